@@ -1,0 +1,15 @@
+namespace Dwellora.Content;
+
+/// <summary>The data files built into the game, by their path under the project's Files folder.</summary>
+public static class ContentFiles
+{
+    public static IEnumerable<string> Paths => typeof(ContentFiles).Assembly.GetManifestResourceNames();
+
+    public static string ReadText(string path)
+    {
+        using var stream = typeof(ContentFiles).Assembly.GetManifestResourceStream(path)
+            ?? throw new FileNotFoundException($"No content file is named {path}.");
+        using var reader = new StreamReader(stream);
+        return reader.ReadToEnd();
+    }
+}
