@@ -1,0 +1,30 @@
+namespace Dwellora.Engine.Storage;
+
+/// <summary>Writes a file so that a crash at any moment leaves either the old content or the new.</summary>
+public static class AtomicFile
+{
+    private const string TemporarySuffix = ".tmp";
+
+    /// <summary>Writes beside <paramref name="path"/>, syncs and swaps. Throws as any file write does.</summary>
+    /// <param name="path">The file to create or replace.</param>
+    /// <param name="content">Its whole new content.</param>
+    /// <param name="backupPath">Where to keep the content that is replaced, if anywhere.</param>
+    public static void Write(string path, ReadOnlySpan<byte> content, string? backupPath = null)
+    {
+        var temporaryPath = path + TemporarySuffix;
+        using (var file = File.OpenHandle(temporaryPath, FileMode.Create, FileAccess.Write))
+        {
+            RandomAccess.Write(file, content, 0);
+            RandomAccess.FlushToDisk(file);
+        }
+
+        if (backupPath is not null && File.Exists(path))
+        {
+            File.Replace(temporaryPath, path, backupPath);
+        }
+        else
+        {
+            File.Move(temporaryPath, path, overwrite: true);
+        }
+    }
+}

@@ -1,0 +1,87 @@
+namespace Dwellora.Engine.Storage;
+
+/// <summary>The values behind <see cref="Preferences"/>, and the rule for when they are saved.</summary>
+public sealed class PreferenceStore : IDisposable
+{
+    /// <summary>Seconds from a change to its snapshot; the rest of the second is left for the disk.</summary>
+    private const double SaveDelay = 0.75;
+
+    private readonly Dictionary<string, PreferenceValue> values = [];
+    private readonly SnapshotWriter? writer;
+    private bool isChanged;
+    private double unsavedSeconds;
+
+    /// <summary>A store that is never saved.</summary>
+    public PreferenceStore()
+    {
+    }
+
+    /// <summary>Loads the store from its file.</summary>
+    /// <param name="file">Where the values are kept.</param>
+    /// <param name="beforeSave">Runs on the writer's thread, for whatever must never be older than the file.</param>
+    public PreferenceStore(PreferenceFile file, Action? beforeSave = null)
+    {
+        values = file.Load(out isChanged);
+        writer = new SnapshotWriter(snapshot =>
+        {
+            beforeSave?.Invoke();
+            return file.TrySave(snapshot);
+        });
+    }
+
+    public IReadOnlyDictionary<string, PreferenceValue> Values => values;
+
+    private bool NeedsSaving => isChanged || writer is { HasFailed: true };
+
+    public PreferenceValue Get(string key) => values.GetValueOrDefault(key);
+
+    public void Set(string key, PreferenceValue value)
+    {
+        if (Get(key) != value)
+        {
+            values[key] = value;
+            isChanged = true;
+        }
+    }
+
+    public void Delete(string key) => isChanged |= values.Remove(key);
+
+    public void DeleteAll()
+    {
+        isChanged |= values.Count > 0;
+        values.Clear();
+    }
+
+    /// <summary>
+    /// Called between frames, so that a snapshot never holds half of what a frame did: a price paid without the
+    /// step that it bought.
+    /// </summary>
+    public void Advance(double realSeconds)
+    {
+        if (NeedsSaving && (unsavedSeconds += realSeconds) >= SaveDelay)
+        {
+            TakeSnapshot();
+        }
+    }
+
+    public void Flush()
+    {
+        // A write that is still under way may yet fail.
+        writer?.WaitUntilIdle();
+        if (NeedsSaving)
+        {
+            TakeSnapshot();
+            writer?.WaitUntilIdle();
+        }
+    }
+
+    /// <summary>Finishes the write under way. Later changes are saved only by a <see cref="Flush"/> before.</summary>
+    public void Dispose() => writer?.Dispose();
+
+    private void TakeSnapshot()
+    {
+        isChanged = false;
+        unsavedSeconds = 0;
+        writer?.Submit(values);
+    }
+}
