@@ -1,0 +1,17 @@
+namespace Dwellora.Engine.Graphics;
+
+/// <summary>
+/// Triangles that never change. The front of triangle a, b, c is the side that (b - a) x (c - a) points to; its back
+/// is not drawn.
+/// </summary>
+public sealed class Mesh(string name, Vertex[] vertices, int[] indices) : Asset(name)
+{
+    public ReadOnlySpan<Vertex> Vertices => vertices;
+
+    /// <summary>Three for each triangle.</summary>
+    public ReadOnlySpan<int> Indices => indices;
+
+    public Bounds Bounds { get; } = vertices.Length == 0
+        ? default
+        : vertices.Aggregate(Bounds.Empty, (bounds, vertex) => bounds.Including(vertex.Position));
+}
