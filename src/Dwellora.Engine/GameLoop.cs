@@ -22,6 +22,7 @@ public static class GameLoop
         Updates.StartNew();
         MainThread.RunPosted();
         PlayerInput.Advance();
+        PointerRouter.Route();
         DelayedCalls.RunDue();
         Updates.Update();
         Routine.ResumeAll(atEndOfFrame: false);
@@ -29,6 +30,7 @@ public static class GameLoop
         Updates.LateUpdate();
         Routine.ResumeAll(atEndOfFrame: true);
         World.DestroyDoomed();
+        UiTree.LayOut();
         Guard.Run(FrameEnded);
     }
 
