@@ -18,10 +18,7 @@ public sealed class Material(string name) : Asset(name)
     /// <summary>A factor on the distance from middle grey.</summary>
     public const string ContrastProperty = "_Contrast";
 
-    /// <summary>A fill rate beyond every mesh.</summary>
-    private const float Unlimited = 1e6f;
-
-    private float fillRate = Unlimited;
+    private float fillRate = Shading.Unlimited;
     private float hue;
     private float saturation = 1;
     private float brightness;
@@ -32,6 +29,8 @@ public sealed class Material(string name) : Asset(name)
 
     /// <summary>How far the surface shines by itself: 0 is fully lit and shaded, 1 ignores all light.</summary>
     public float Glow { get; init; }
+
+    public Shading Shading => new(Color, Glow, fillRate, new Vector4(hue, saturation, brightness, contrast));
 
     public float GetFloat(string property) => Property(property);
 

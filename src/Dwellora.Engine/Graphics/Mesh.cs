@@ -1,7 +1,8 @@
 namespace Dwellora.Engine.Graphics;
 
 /// <summary>
-/// Triangles that never change. The front of triangle a, b, c is the side that (b - a) x (c - a) points to; its back
+/// Triangles that never change, with at most 65,535 vertices.
+/// The front of triangle a, b, c is the side that (b - a) x (c - a) points to; its back
 /// is not drawn.
 /// </summary>
 public sealed class Mesh(string name, Vertex[] vertices, int[] indices) : Asset(name)

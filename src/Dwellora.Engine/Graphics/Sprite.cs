@@ -23,11 +23,11 @@ public sealed partial class Sprite : Asset
     public static Sprite FromSvg(string name, string svg, float border = 0)
     {
         var size = new Vector2(Number(WidthAttribute().Match(svg)), Number(HeightAttribute().Match(svg)));
+        var drawing = new Lazy<SKPicture?>(() => new SKSvg().FromSvg(svg));
         return new Sprite(name, size, border, (width, height) => Texture.Paint(width, height, canvas =>
         {
-            using var drawing = new SKSvg();
             canvas.Scale(width / size.X, height / size.Y);
-            canvas.DrawPicture(drawing.FromSvg(svg));
+            canvas.DrawPicture(drawing.Value);
         }));
     }
 

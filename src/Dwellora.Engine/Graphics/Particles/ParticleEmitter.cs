@@ -31,6 +31,11 @@ public sealed class ParticleEmitter(ParticleSettings settings) : Component
 
     protected override void OnEnable()
     {
+        if (Mesh is not null)
+        {
+            Batcher.Emitters.Add(this);
+        }
+
         if (PlaysOnEnable)
         {
             Play();
@@ -39,6 +44,7 @@ public sealed class ParticleEmitter(ParticleSettings settings) : Component
 
     protected override void OnDisable()
     {
+        Batcher.Emitters.Remove(this);
         particles.Clear();
         timeLeft = owed = 0;
     }

@@ -1,0 +1,16 @@
+using Dwellora.Desktop.Hosting;
+using Dwellora.Desktop.Services;
+
+namespace Dwellora.Desktop;
+
+/// <summary>The game's entry point.</summary>
+public static class Program
+{
+    public static int Main(string[] arguments) =>
+        new HostCommand("Dwellora: build a house, tap by tap.").Run(arguments, (options, _) =>
+        {
+            using var host = new GameHost(options, new SystemClock(), new SystemDesktop());
+            host.Boot();
+            WindowedGame.Run(host);
+        });
+}

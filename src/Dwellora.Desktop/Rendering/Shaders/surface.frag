@@ -1,0 +1,39 @@
+in vec4 shaded;
+in vec3 sunlit;
+in vec3 shadowPoint;
+#ifdef CUT_OFF
+in float unfilled;
+#endif
+
+uniform sampler2D shadowMap;
+
+// x: texels along the map's side; y: 1 with shadows, 0 without.
+uniform vec4 shadow;
+
+out vec4 result;
+
+const float DepthBias = 0.0003;
+
+// The four nearest texels are compared and then blended, which softens the shadow's edge.
+float sunlight() {
+    vec2 texel = clamp(shadowPoint.xy * shadow.x - 0.5, 0.0, shadow.x - 2.0);
+    ivec2 corner = ivec2(texel);
+    vec2 blend = fract(texel);
+    vec4 lit = step(vec4(min(shadowPoint.z - DepthBias, 1.0)), vec4(
+        texelFetch(shadowMap, corner, 0).r,
+        texelFetch(shadowMap, corner + ivec2(1, 0), 0).r,
+        texelFetch(shadowMap, corner + ivec2(0, 1), 0).r,
+        texelFetch(shadowMap, corner + ivec2(1, 1), 0).r));
+    return mix(mix(lit.x, lit.y, blend.x), mix(lit.z, lit.w, blend.x), blend.y);
+}
+
+void main() {
+#ifdef CUT_OFF
+    if (unfilled > 0.0) {
+        discard;
+    }
+#endif
+    vec2 fromCentre = abs(shadowPoint.xy - 0.5);
+    bool isMapped = shadow.y > 0.0 && max(fromCentre.x, fromCentre.y) < 0.5;
+    result = vec4(shaded.rgb + sunlit * (isMapped ? sunlight() : 1.0), shaded.a);
+}

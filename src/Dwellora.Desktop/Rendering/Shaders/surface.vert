@@ -1,0 +1,52 @@
+// Everything but the shadow is worked out per vertex: the surfaces are flat, and software GL pays by the pixel.
+layout(location = 0) in vec3 position;
+layout(location = 1) in vec3 normal;
+layout(location = 2) in vec4 color;
+layout(location = 3) in vec2 uv;
+
+uniform mat4 viewProjection;
+uniform mat4 shadowProjection;
+uniform vec4 eye;
+uniform vec4 sunDirection;
+uniform vec4 sunColor;
+uniform vec4 skyFill;
+uniform vec4 groundFill;
+uniform vec4 haze;
+uniform vec4 tint;
+uniform vec4 grading;
+uniform vec4 glowAndFill;
+
+out vec4 shaded;
+out vec3 sunlit;
+out vec3 shadowPoint;
+#ifdef CUT_OFF
+out float unfilled;
+#endif
+
+const float HazeStart = 55.0;
+const float HazeEnd = 260.0;
+const float ShadowLift = 0.05;
+
+vec3 graded(vec3 rgb) {
+    const vec3 greyAxis = vec3(0.57735);
+    float turn = grading.x * 6.28318;
+    rgb = rgb * cos(turn) + cross(greyAxis, rgb) * sin(turn) + greyAxis * dot(greyAxis, rgb) * (1.0 - cos(turn));
+    rgb = (rgb - 0.5) * grading.w + 0.5 + grading.z;
+    return clamp(mix(vec3(dot(rgb, vec3(0.299, 0.587, 0.114))), rgb, grading.y), 0.0, 1.0);
+}
+
+void main() {
+    vec3 albedo = graded(color.rgb * tint.rgb);
+    float glow = glowAndFill.x;
+    float clarity = 1.0 - 0.85 * clamp((distance(position, eye.xyz) - HazeStart) / (HazeEnd - HazeStart), 0.0, 1.0);
+    vec3 fill = mix(groundFill.rgb, skyFill.rgb, normal.y * 0.5 + 0.5);
+    float facing = max(dot(normal, -sunDirection.xyz), 0.0);
+
+    shaded = vec4(mix(haze.rgb, albedo * mix(fill, vec3(1.0), glow), clarity), 1.0) * tint.a;
+    sunlit = albedo * sunColor.rgb * facing * (1.0 - glow) * clarity * tint.a;
+    shadowPoint = (shadowProjection * vec4(position + normal * ShadowLift, 1.0)).xyz * 0.5 + 0.5;
+#ifdef CUT_OFF
+    unfilled = uv.y - glowAndFill.y;
+#endif
+    gl_Position = viewProjection * vec4(position, 1.0);
+}

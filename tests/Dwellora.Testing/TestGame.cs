@@ -1,0 +1,83 @@
+using System.Collections.Concurrent;
+using Dwellora.Desktop.Hosting;
+using Dwellora.Playtest.Simulation;
+
+namespace Dwellora.Testing;
+
+/// <summary>One run of the game under test, with a record of what it logged and sounded.</summary>
+public sealed class TestGame : GameDriver
+{
+    private const string GamePlayScene = "GamePlay";
+
+    /// <summary>Long enough for stored progress to be replayed and the loading screen to clear.</summary>
+    private const float SettleSeconds = 3;
+
+    private readonly ConcurrentQueue<string> exceptions = new();
+    private bool isKilled;
+
+    internal TestGame(HostOptions options, SimulatedClock clock)
+        : base(options, clock, seed: 1)
+    {
+        Log.Written += (level, line) => (level == LogLevel.Exception ? exceptions : Lines).Enqueue(line);
+        AudioSource.Played += (_, clip) => Sounds.Add(clip.Name);
+    }
+
+    /// <summary>The log so far.</summary>
+    public ConcurrentQueue<string> Lines { get; } = new();
+
+    /// <summary>The names of the clips started so far.</summary>
+    public List<string> Sounds { get; } = [];
+
+    public bool HasLogged(string text) => Lines.Any(line => line.Contains(text, StringComparison.Ordinal));
+
+    /// <summary>Takes the uncaught exceptions so far, for a test that expects some.</summary>
+    public List<string> TakeExceptions()
+    {
+        List<string> taken = [.. exceptions];
+        exceptions.Clear();
+        return taken;
+    }
+
+    /// <summary>Has this run end without a quit.</summary>
+    public void Kill() => isKilled = true;
+
+    /// <summary>Boots, agrees to whatever a new player is asked, and waits until play can begin.</summary>
+    public void BootToGamePlay()
+    {
+        Host.Boot();
+        WaitForGamePlay();
+    }
+
+    public void WaitForGamePlay()
+    {
+        for (var second = 0; second < 60 && SceneLoader.ActiveSceneName != GamePlayScene && exceptions.IsEmpty; second++)
+        {
+            Wait(1);
+            if (CanTap("Accept"))
+            {
+                Tap("Accept");
+            }
+        }
+
+        Wait(SettleSeconds);
+        ThrowIfAnyFailed();
+    }
+
+    internal void Finish()
+    {
+        if (!isKilled)
+        {
+            Host.Quit();
+        }
+
+        ThrowIfAnyFailed();
+    }
+
+    private void ThrowIfAnyFailed()
+    {
+        if (exceptions.TryPeek(out var first))
+        {
+            throw new InvalidOperationException($"{exceptions.Count} exception(s) escaped game code. The first: {first}");
+        }
+    }
+}

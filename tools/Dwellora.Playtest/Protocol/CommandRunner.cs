@@ -1,0 +1,153 @@
+using System.Globalization;
+using System.Text.Json;
+using System.Text.Json.Nodes;
+using Dwellora.Playtest.Simulation;
+
+namespace Dwellora.Playtest.Protocol;
+
+/// <summary>Carries out the driver's commands, one to a line, and answers each with one line of JSON.</summary>
+public sealed class CommandRunner(GameDriver game)
+{
+    private const string QuitCommand = "quit";
+
+    /// <summary>Runs until the quit command or the end of the input.</summary>
+    public void Run(TextReader input, TextWriter output)
+    {
+        string? line;
+        do
+        {
+            line = input.ReadLine()?.Trim();
+            if (line is null)
+            {
+                game.Host.Quit();
+            }
+            else if (line.Length > 0)
+            {
+                output.WriteLine(Answer(line).ToJsonString(JsonValues.Options));
+                output.Flush();
+            }
+        }
+        while (line is not (null or QuitCommand));
+    }
+
+    private static (string First, string Others) SplitFirst(string text) =>
+        text.IndexOf(' ') is >= 0 and var blank ? (text[..blank], text[blank..].Trim()) : (text, "");
+
+    private static float[] Numbers(string text, int count)
+    {
+        float[] numbers =
+        [
+            .. text.Split(' ', StringSplitOptions.RemoveEmptyEntries).Select(word => float.Parse(word, CultureInfo.InvariantCulture)),
+        ];
+        return numbers.Length == count && numbers.All(float.IsFinite)
+            ? numbers
+            : throw new PlaytestException($"This command takes {count} number(s).");
+    }
+
+    private static float Seconds(string text) =>
+        Numbers(text, 1)[0] is >= 0 and var seconds ? seconds : throw new PlaytestException("Time cannot run backwards.");
+
+    private static JsonObject Value(object? value) => new() { ["value"] = JsonValues.Write(value) };
+
+    private static JsonObject Fields(object fields) =>
+        JsonSerializer.SerializeToNode(fields, JsonSerializerOptions.Web)!.AsObject();
+
+    private static JsonObject Survey() => Fields(new
+    {
+        Controls = UiSurvey.Controls.Select(control => new
+        {
+            control.Node.Path,
+            Label = string.Join(" ", control.Node.GetAllInChildren<Label>().Select(label => RichText.Plain(label.Text))),
+            Rect = PixelRect(control.RectNode.ScreenRect),
+            Enabled = control.IsUsable,
+        }),
+        Texts = UiSurvey.Texts.Select(label => new { label.Node.Path, Text = RichText.Plain(label.Text), label.Fits }),
+    });
+
+    private static int[] PixelRect(Rect rect)
+    {
+        var corner = Vector2.Round(Screen.ToPixels(new Vector2(rect.X, rect.Max.Y)));
+        var size = Vector2.Round(rect.Size * Screen.PixelsPerUnit);
+        return [(int)corner.X, (int)corner.Y, (int)size.X, (int)size.Y];
+    }
+
+    private JsonObject Answer(string line)
+    {
+        JsonObject answer;
+        try
+        {
+            var (command, arguments) = SplitFirst(line);
+            answer = Query(command, arguments) ?? Act(command, arguments);
+            answer.Insert(0, "ok", true);
+        }
+        catch (Exception exception)
+        {
+            answer = new JsonObject { ["ok"] = false, ["error"] = exception.GetBaseException().Message };
+        }
+
+        answer["exceptions"] = Log.ExceptionCount;
+        return answer;
+    }
+
+    /// <summary>The commands that have something to tell; null for any other.</summary>
+    private JsonObject? Query(string command, string arguments)
+    {
+        var (path, json) = SplitFirst(arguments);
+        switch (command)
+        {
+            case "wait":
+                game.Wait(Seconds(arguments));
+                return Fields(new { Scene = SceneLoader.ActiveSceneName, Time = Math.Round(GameTime.RealNow, 4), TimeScale = GameTime.Scale });
+            case "ui":
+                return Survey();
+            case "get":
+                return Value(new MemberPath(path).Get());
+            case "call":
+                return Value(new MemberPath(path).Call(json.Length == 0 ? [] : JsonSerializer.Deserialize<JsonElement[]>(json)!));
+            case "prefs":
+                return Value(Preferences.All.ToDictionary(entry => entry.Key, entry => entry.Value.Boxed));
+            case "stats":
+                return Fields(game.Measure(Seconds(arguments)));
+            default:
+                return null;
+        }
+    }
+
+    private JsonObject Act(string command, string arguments)
+    {
+        switch (command)
+        {
+            case "tap" when arguments.Length > 0:
+                game.Tap(arguments);
+                break;
+            case "drag" when Numbers(arguments, 4) is var n:
+                game.Drag(new Vector2(n[0], n[1]), new Vector2(n[2], n[3]));
+                break;
+            case "wheel" when Numbers(arguments, 3) is var n:
+                game.Wheel(new Vector2(n[0], n[1]), n[2]);
+                break;
+            case "back":
+                game.Back();
+                break;
+            case "away":
+                game.Away(Seconds(arguments));
+                break;
+            case "set" when SplitFirst(arguments) is var (path, json):
+                new MemberPath(path).Set(JsonElement.Parse(json));
+                break;
+            case "shot":
+                File.WriteAllBytes(arguments, game.Photograph().EncodePng());
+                break;
+            case "resize" when Numbers(arguments, 2) is var n:
+                game.Resize((int)n[0], (int)n[1]);
+                break;
+            case QuitCommand when arguments.Length == 0:
+                game.Host.Quit();
+                break;
+            default:
+                throw new PlaytestException($"\"{command} {arguments}\" is not a command.");
+        }
+
+        return [];
+    }
+}
