@@ -1,0 +1,77 @@
+using System.Diagnostics;
+
+namespace Dwellora.Desktop.Tests.Window;
+
+/// <summary>These open a real window, so they need a display; ./test supplies one.</summary>
+[Collection(nameof(WindowTests))]
+public class WindowTests
+{
+    private static readonly Vector3 TowerFront = new(-1, 2.4f, -0.75f);
+
+    [Fact]
+    public void MergedPiecesStayRightWhenRecolouredFilledMovedOrHidden() => Install.RunBare(game =>
+    {
+        game.OpenWindow();
+        var scene = new Fixture();
+        var material = scene.Tower.Material;
+        Batcher.Combine(scene.Tower.Node.Parent!.Tree());
+        game.Wait(1);
+        Vector3 At(Vector3 point) => Pixel(game.Photograph(), scene.Camera.ToScreen(point));
+        static bool IsRed(Vector3 color) => color.X > 2 * color.Y && color.X > 2 * color.Z;
+
+        Assert.True(IsRed(At(TowerFront)));
+        var (shadow, sunlit) = (new Vector3(1, 0, 0.7f), new Vector3(1, 0, -3));
+        Assert.True(At(shadow).Y < 0.8f * At(sunlit).Y);
+        Quality.Level = 0;
+        Assert.Equal(At(sunlit).Y, At(shadow).Y, 2.0);
+        Quality.Level = 1;
+
+        material.SetFloat(Material.HueProperty, 2 / 3f);
+        Assert.True(At(TowerFront) is var blue && blue.Z > 2 * blue.X);
+        material.SetFloat(Material.HueProperty, 0);
+
+        material.SetFloat(Material.FillRateProperty, 0.5f);
+        Assert.Equal((false, true), (IsRed(At(TowerFront)), IsRed(At(TowerFront with { Y = 1 }))));
+        material.SetFloat(Material.FillRateProperty, 1);
+
+        scene.Tower.Node.Position += Vector3.UnitX * 2;
+        Assert.Equal((false, true), (IsRed(At(TowerFront)), IsRed(At(TowerFront with { X = 1 }))));
+        scene.Tower.Node.IsActive = false;
+        Assert.False(IsRed(At(TowerFront with { X = 1 })));
+    });
+
+    [Fact]
+    public void TheSceneAnswersARealMouse() => Install.RunBare(game =>
+    {
+        game.OpenWindow();
+        _ = new Fixture();
+        game.DrawsEveryFrame = true;
+        game.Wait(0.2);
+
+        var target = Screen.ToPixels(UiSurvey.Find("Построй дом/Buy")!.RectNode.ScreenRect.Center);
+        Process.Start("xdotool", $"search --name ^Dwellora$ mousemove --window %1 {target.X:0} {target.Y:0} click 1").WaitForExit();
+        game.WaitUntil(() =>
+        {
+            game.Window!.PumpInput();
+            return game.HasLogged("Clicked Построй дом");
+        }, limit: 5);
+    });
+
+    [Fact]
+    public void TheSceneRunsTheSameWithoutAWindow() => Install.RunBare(game =>
+    {
+        _ = new Fixture();
+        game.Wait(0.2);
+        game.Tap("집을 지어요/Buy");
+
+        Assert.True(game.HasLogged("Clicked 집을 지어요"));
+        Assert.All(UiSurvey.Texts, label => Assert.True(label.Fits, label.Text));
+    });
+
+    private static Vector3 Pixel(Texture picture, Vector2 point)
+    {
+        var pixel = Screen.ToPixels(point);
+        var bytes = picture.Pixels[(((int)pixel.Y * picture.Width + (int)pixel.X) * 4)..];
+        return new Vector3(bytes[0], bytes[1], bytes[2]);
+    }
+}

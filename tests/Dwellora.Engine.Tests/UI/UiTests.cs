@@ -1,0 +1,90 @@
+using Dwellora.Content.Kit;
+
+namespace Dwellora.Engine.Tests.UI;
+
+public class UiTests
+{
+    [Fact]
+    public void OnlyTheTopmostUsableControlIsClicked() => Install.RunBare(game =>
+    {
+        var clicks = 0;
+        var button = World.Add(Ui.Canvas("Low", 0)).Button("Go", Theme.Cash, () => clicks++).Sized(200, 60);
+        var cover = World.Add(Ui.Canvas("High", 1));
+        cover.Add(new Image { CatchesPointer = true });
+        var group = cover.Add(new CanvasGroup());
+        var middle = Screen.DesignSize / 2;
+
+        game.Click(middle);
+        Assert.Empty(UiSurvey.Controls);
+        group.CatchesPointer = false;
+        game.Click(middle);
+        game.Drag(middle, Vector2.Zero);
+        button.IsInteractable = false;
+        game.Click(middle);
+
+        Assert.Equal(1, clicks);
+    });
+
+    [Fact]
+    public void AListScrollsInsteadOfClickingCoastsAndStopsAtItsEnd() => Install.RunBare(game =>
+    {
+        List<int> clicked = [];
+        var list = World.Add(Ui.Canvas("Screen", 0)).List("List", spacing: 0).Sized(300, 200);
+        foreach (var row in Enumerable.Range(0, 20))
+        {
+            list.Content.Button($"Row{row}", Theme.Cash, () => clicked.Add(row)).Sized(0, 50);
+        }
+
+        game.Step();
+        game.Click(new Vector2(270, 700));
+        game.Drag(new Vector2(270, 560), new Vector2(270, 440));
+        var atRelease = list.Content.AnchoredPosition.Y;
+        game.Wait(2);
+        Assert.Empty(clicked);
+        Assert.True(list.Content.AnchoredPosition.Y > atRelease + 50);
+
+        game.Wheel(new Vector2(270, 480), -30);
+        game.Wait(3);
+        Assert.Equal(800, list.Content.AnchoredPosition.Y);
+
+        game.Tap("Screen/List/Content/Row1");
+        Assert.Equal([1], clicked);
+    });
+
+    [Fact]
+    public void TheWheelOverAPointerAreaIsAPinchThatHoldsIt() => Install.RunBare(game =>
+    {
+        var isHeld = false;
+        var area = World.Add(Ui.Canvas("View", 0)).Add(new PointerArea());
+        area.Pressed += () => isHeld = true;
+        area.Released += () => isHeld = false;
+
+        game.Wheel(new Vector2(100), 1);
+        Assert.Equal((true, 2), (isHeld, PlayerInput.TouchCount));
+        Assert.True(PlayerInput.GetTouch(1).Delta.X > PlayerInput.GetTouch(0).Delta.X);
+        game.Wait(0.5);
+        Assert.Equal((false, 0), (isHeld, PlayerInput.TouchCount));
+    });
+
+    [Fact]
+    public void AnchorsFollowAWiderWindow() => Install.RunBare(game =>
+    {
+        var corner = World.Add(Ui.Canvas("Screen", 0)).Group("Corner").At(Anchor.TopRight, -20, -20, 40);
+        Assert.Equal(new Rect(500, 920, 40, 40), corner.ScreenRect);
+
+        game.Resize(1000, 480);
+        Assert.Equal(new Rect(1960, 920, 40, 40), corner.ScreenRect);
+    });
+
+    [Theory]
+    [InlineData("Wraps onto a second line", 60, true)]
+    [InlineData("Shrinks a little to fit", 24, true)]
+    [InlineData("Far too long to fit on one line at any size", 24, false)]
+    [InlineData("空白がなくても折り返すことができます", 60, true)]
+    [InlineData("Дом 房屋 집", 30, true)]
+    [InlineData("<size=90>Big</size>", 30, false)]
+    [InlineData("<color=#FFD800>Tags take no room</color>", 24, true)]
+    [InlineData("\U0010FFFD", 60, false)]
+    public void ALabelKnowsWhetherItFits(string text, float height, bool fits) => Install.RunBare(_ =>
+        Assert.Equal(fits, new RectNode("Box").Value("Text", Theme.Inked(20), text).Sized(180, height).Fits));
+}
