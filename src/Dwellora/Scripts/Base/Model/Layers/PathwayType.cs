@@ -1,0 +1,10 @@
+namespace Dwellora;
+
+/// <summary>The kinds of work on the path.</summary>
+public enum PathwayType
+{
+    Gutter,
+    Foundationing,
+    Tiling,
+    Count,
+}
