@@ -7,6 +7,7 @@ namespace Dwellora.Content.Kit;
 public static partial class Ui
 {
     private const float ShadowDrop = 5;
+    private const int CardLipShade = 0xE4D5B8;
 
     /// <summary>A root that covers the screen.</summary>
     public static RectNode Canvas(string name, int sortingOrder)
@@ -25,7 +26,7 @@ public static partial class Ui
 
     /// <summary>A white box with a faint lip: a row of a list, a tile of a grid.</summary>
     public static Image Card(this SceneObject parent, string name) =>
-        parent.Group(name).Add(new Image { Sprite = Shapes.Raised(Theme.CardRadius), Color = Theme.Card });
+        parent.Group(name).Add(new Image { Sprite = Shapes.Raised(Theme.CardRadius, CardLipShade), Color = Theme.Card });
 
     /// <summary>A rounded surface with a soft shadow, which keeps the pointer from what is behind.</summary>
     public static RectNode Panel(this SceneObject parent, string name, Color? color = null, int radius = Theme.PanelRadius)

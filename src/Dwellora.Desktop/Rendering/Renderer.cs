@@ -16,7 +16,8 @@ internal sealed unsafe class Renderer
     public Renderer()
     {
         (scene, ui) = (new SceneRenderer(quads), new UiPainter(quads));
-        Rlgl.SetBlendMode(BlendMode.AlphaPremultiply);
+        Rlgl.SetBlendFactors(Rlgl.ONE, Rlgl.ONE_MINUS_SRC_ALPHA, Rlgl.FUNC_ADD);
+        Rlgl.SetBlendMode(BlendMode.Custom);
         Assets.UnloadingUnused += ui.Forget;
     }
 

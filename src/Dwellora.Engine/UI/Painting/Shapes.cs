@@ -26,8 +26,10 @@ public static class Shapes
         Sliced($"Rounded {radius}", radius, side => Box(0, 0, side, side, radius, "fill='#fff'"));
 
     /// <summary>A rounded box on a darker lower lip: the body of a button.</summary>
-    public static Sprite Raised(int radius) => Sliced($"Raised {radius}", radius + Lip, side =>
-        Box(0, 0, side, side, radius, "fill='#b4b0bc'") + Box(0, 0, side, side - Lip, radius, "fill='#fff'"));
+    /// <param name="radius">The corners' radius.</param>
+    /// <param name="lipShade">What the lip multiplies the colour by, as 0xRRGGBB.</param>
+    public static Sprite Raised(int radius, int lipShade = 0xB4B0BC) => Sliced($"Raised {radius} {lipShade}", radius + Lip, side =>
+        Box(0, 1, side, side - 1, radius, $"fill='#{lipShade:X6}'") + Box(0, 0, side, side - Lip, radius, "fill='#fff'"));
 
     /// <summary>The rim of a rounded box.</summary>
     public static Sprite Outline(int radius, int width) => Sliced($"Outline {radius} {width}", radius, side =>
