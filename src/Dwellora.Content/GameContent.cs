@@ -5,6 +5,10 @@ public static class GameContent
 {
     public static void Register()
     {
+        JsonAsset.Register<GameData>(GameData.ResourceName);
+        JsonAsset.Register<BuildSettings>(BuildSettings.ResourceName);
+        Assets.Register(Localization.ResourceName, () => new TextAsset(Localization.ResourceName, ContentFiles.ReadText("Localization1.csv")));
+
         SceneLoader.BuildList.Add(new Scene("Boot", () => []));
     }
 }

@@ -58,8 +58,12 @@ public static partial class Ui
     }
 
     /// <summary>A fixed wording, shown in the player's language.</summary>
-    public static Label Text(this SceneObject parent, string wording, TextStyle style, float hugsUpTo = 0) =>
-        parent.Value(wording, style, wording, hugsUpTo);
+    public static Label Text(this SceneObject parent, string wording, TextStyle style, float hugsUpTo = 0)
+    {
+        var label = parent.Value(wording, style, wording, hugsUpTo);
+        label.Node.Add(new Localize());
+        return label;
+    }
 
     /// <summary>A label that the rules fill in.</summary>
     public static Label Value(this SceneObject parent, string name, TextStyle style, string text = "", float hugsUpTo = 0) =>

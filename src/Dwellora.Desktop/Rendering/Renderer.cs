@@ -16,8 +16,7 @@ internal sealed unsafe class Renderer
     public Renderer()
     {
         (scene, ui) = (new SceneRenderer(quads), new UiPainter(quads));
-        Rlgl.SetBlendFactors(Rlgl.ONE, Rlgl.ONE_MINUS_SRC_ALPHA, Rlgl.FUNC_ADD);
-        Rlgl.SetBlendMode(BlendMode.Custom);
+        Raylib.BeginBlendMode(BlendMode.AlphaPremultiply);
         Assets.UnloadingUnused += ui.Forget;
     }
 
