@@ -9,6 +9,7 @@ public static class Program
     public static int Main(string[] arguments) =>
         new HostCommand("Dwellora: build a house, tap by tap.").Run(arguments, (options, _) =>
         {
+            options = options with { Console = Console.Error };
             using var host = new GameHost(options, new SystemClock(), new SystemDesktop());
             host.Boot();
             WindowedGame.Run(host);

@@ -32,8 +32,8 @@ public sealed class DesktopDevice(IDesktop desktop, Gallery gallery, Notificatio
     {
         if (Uri.TryCreate(address, UriKind.Absolute, out var uri) && uri.Scheme is "http" or "https" or "market")
         {
-            // The parsed form is escaped and starts with its scheme, so no opener can take it for anything else.
-            desktop.Open(uri.AbsoluteUri);
+            // Either form is escaped and starts with its scheme, so no opener can take it for anything else.
+            desktop.Open(uri.IsWellFormedOriginalString() ? address.Trim() : uri.AbsoluteUri);
         }
         else
         {
@@ -49,14 +49,7 @@ public sealed class DesktopDevice(IDesktop desktop, Gallery gallery, Notificatio
     public bool TrySaveToGallery(string album, string fileName, byte[] picture) =>
         gallery.TrySave(album, fileName, picture) is not null;
 
-    public void Share(ShareRequest request)
-    {
-        if (gallery.TrySave(App.ProductName, request.FileName, request.Png) is { } path)
-        {
-            desktop.CopyText(request.Text);
-            desktop.Open(Path.GetDirectoryName(path)!);
-        }
-    }
+    public void Share(ShareRequest request) => World.Add(new ShareSheet(request, desktop, gallery).Root);
 
     /// <summary>Delivers what the system has to tell: due notifications and the start of a memory shortage.</summary>
     public void Poll()

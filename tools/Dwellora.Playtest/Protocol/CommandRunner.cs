@@ -1,12 +1,13 @@
 using System.Globalization;
 using System.Text.Json;
 using System.Text.Json.Nodes;
+using System.Text.RegularExpressions;
 using Dwellora.Playtest.Simulation;
 
 namespace Dwellora.Playtest.Protocol;
 
 /// <summary>Carries out the driver's commands, one to a line, and answers each with one line of JSON.</summary>
-public sealed class CommandRunner(GameDriver game)
+public sealed partial class CommandRunner(GameDriver game)
 {
     private const string QuitCommand = "quit";
 
@@ -30,22 +31,28 @@ public sealed class CommandRunner(GameDriver game)
         while (line is not (null or QuitCommand));
     }
 
-    private static (string First, string Others) SplitFirst(string text) =>
-        text.IndexOf(' ') is >= 0 and var blank ? (text[..blank], text[blank..].Trim()) : (text, "");
+    private static (string First, string Others) SplitFirst(string text)
+    {
+        var word = FirstWord().Match(text).Value;
+        return (word, text[word.Length..].Trim());
+    }
+
+    /// <summary>Blanks inside an index do not end a word.</summary>
+    [GeneratedRegex(@"^(\[[^\]]*\]|\S)*")]
+    private static partial Regex FirstWord();
 
     private static float[] Numbers(string text, int count)
     {
-        float[] numbers =
-        [
-            .. text.Split(' ', StringSplitOptions.RemoveEmptyEntries).Select(word => float.Parse(word, CultureInfo.InvariantCulture)),
-        ];
+        var words = text.Split(' ', StringSplitOptions.RemoveEmptyEntries);
+        var numbers = Array.ConvertAll(words, word => float.Parse(word, CultureInfo.InvariantCulture));
         return numbers.Length == count && numbers.All(float.IsFinite)
             ? numbers
             : throw new PlaytestException($"This command takes {count} number(s).");
     }
 
-    private static float Seconds(string text) =>
-        Numbers(text, 1)[0] is >= 0 and var seconds ? seconds : throw new PlaytestException("Time cannot run backwards.");
+    private static float Seconds(string text) => Numbers(text, 1)[0] is >= 0 and var seconds
+        ? seconds
+        : throw new PlaytestException("Time cannot run backwards.");
 
     private static JsonObject Value(object? value) => new() { ["value"] = JsonValues.Write(value) };
 
@@ -57,12 +64,21 @@ public sealed class CommandRunner(GameDriver game)
         Controls = UiSurvey.Controls.Select(control => new
         {
             control.Node.Path,
-            Label = string.Join(" ", control.Node.GetAllInChildren<Label>().Select(label => RichText.Plain(label.Text))),
+            Label = string.Join(" ", control.Node.GetAllInChildren<Label>().Select(PlainText)),
             Rect = PixelRect(control.RectNode.ScreenRect),
             Enabled = control.IsUsable,
         }),
-        Texts = UiSurvey.Texts.Select(label => new { label.Node.Path, Text = RichText.Plain(label.Text), label.Fits }),
+        Texts = UiSurvey.Texts.Select(label => new { label.Node.Path, Text = PlainText(label), label.Fits }),
     });
+
+    private static JsonObject Progress() => Fields(new
+    {
+        Scene = SceneLoader.ActiveSceneName,
+        Time = Math.Round(GameTime.RealNow, 4),
+        TimeScale = GameTime.Scale,
+    });
+
+    private static string PlainText(Label label) => RichText.Plain(label.Text);
 
     private static int[] PixelRect(Rect rect)
     {
@@ -97,13 +113,14 @@ public sealed class CommandRunner(GameDriver game)
         {
             case "wait":
                 game.Wait(Seconds(arguments));
-                return Fields(new { Scene = SceneLoader.ActiveSceneName, Time = Math.Round(GameTime.RealNow, 4), TimeScale = GameTime.Scale });
+                return Progress();
             case "ui":
                 return Survey();
             case "get":
                 return Value(new MemberPath(path).Get());
             case "call":
-                return Value(new MemberPath(path).Call(json.Length == 0 ? [] : JsonSerializer.Deserialize<JsonElement[]>(json)!));
+                var values = json.Length == 0 ? [] : JsonSerializer.Deserialize<JsonElement[]>(json)!;
+                return Value(new MemberPath(path).Call(values));
             case "prefs":
                 return Value(Preferences.All.ToDictionary(entry => entry.Key, entry => entry.Value.Boxed));
             case "stats":

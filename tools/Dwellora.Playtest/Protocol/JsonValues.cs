@@ -33,7 +33,8 @@ internal static class JsonValues
         IDictionary map => new JsonObject(map.Keys.Cast<object>().Select(key =>
             KeyValuePair.Create(Convert.ToString(key, CultureInfo.InvariantCulture)!, Write(map[key], depth + 1)))),
         IEnumerable items => new JsonArray([.. items.Cast<object>().Select(item => Write(item, depth + 1))]),
-        _ => new JsonObject(Data(value).Select(member => KeyValuePair.Create(member.Name, Write(member.Value, depth + 1)))),
+        _ => new JsonObject(Data(value).Select(member =>
+            KeyValuePair.Create(member.Name, Write(member.Value, depth + 1)))),
     };
 
     /// <summary>Public fields, and properties that only store a value: a computed one might change the game.</summary>

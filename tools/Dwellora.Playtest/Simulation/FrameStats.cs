@@ -2,7 +2,13 @@ namespace Dwellora.Playtest.Simulation;
 
 /// <summary>What a stretch of frames cost: medians, but for the mean allocation and the worst frame.</summary>
 public sealed record FrameStats(
-    double UpdateMs, double DrawMs, double DrawCalls, double AllocatedBytes, double WorstFrameMs, double WorkingSetMb, int Objects)
+    double UpdateMs,
+    double DrawMs,
+    double DrawCalls,
+    double AllocatedBytes,
+    double WorstFrameMs,
+    double WorkingSetMb,
+    int Objects)
 {
     private const double BytesPerMb = 1024 * 1024;
 

@@ -11,6 +11,9 @@ public class GameDriver : IDisposable
 
     private const int DragFrames = 12;
 
+    /// <summary>Rounded up to whole ticks, so that the clocks never show less than was waited.</summary>
+    private static readonly TimeSpan FrameTime = TimeSpan.FromTicks(166_667);
+
     /// <summary>A download from this machine takes no game time unless it is slower than this.</summary>
     private static readonly TimeSpan BackgroundPatience = TimeSpan.FromSeconds(2);
 
@@ -72,7 +75,8 @@ public class GameDriver : IDisposable
     }
 
     /// <summary>Clicks the first reachable control whose path equals the text, or else contains it.</summary>
-    public void Tap(string text) => Tap(UiSurvey.Find(text) ?? throw new PlaytestException($"No control matches \"{text}\"."));
+    public void Tap(string text) =>
+        Tap(UiSurvey.Find(text) ?? throw new PlaytestException($"No control matches \"{text}\"."));
 
     public void Tap(Control control)
     {
@@ -154,7 +158,7 @@ public class GameDriver : IDisposable
         return FrameStats.Of(samples);
     }
 
-    /// <summary>Lets go of the window and the data folder. Without a quit first, it is as if the process were killed.</summary>
+    /// <summary>Lets go of the window and the data folder. Without a quit first, this is a kill.</summary>
     public void Dispose()
     {
         Window?.Dispose();
@@ -167,7 +171,7 @@ public class GameDriver : IDisposable
     private void Advance()
     {
         BackgroundWork.Wait(BackgroundPatience, BackgroundSlice);
-        Clock.Pass(TimeSpan.FromSeconds(FrameSeconds));
+        Clock.Pass(FrameTime);
         Host.Step(FrameSeconds);
     }
 

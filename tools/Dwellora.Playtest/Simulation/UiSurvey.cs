@@ -10,11 +10,10 @@ public static class UiSurvey
         label is { IsRunning: true, Text.Length: > 0, Color.A: > 0 } && CanvasGroup.AlphaAt(label.Node) > 0);
 
     /// <summary>The first reachable control whose path equals the text, or else contains it.</summary>
-    public static Control? Find(string text)
-    {
-        var matches = World.FindAll<Control>().Where(control => control.Node.Path.Contains(text, StringComparison.Ordinal));
-        return matches.OrderBy(control => control.Node.Path != text).FirstOrDefault(IsReachable);
-    }
+    public static Control? Find(string text) => World.FindAll<Control>()
+        .Where(control => control.Node.Path.Contains(text, StringComparison.Ordinal))
+        .OrderBy(control => control.Node.Path != text)
+        .FirstOrDefault(IsReachable);
 
     /// <summary>Whether some text on show contains the wording.</summary>
     public static bool Shows(string wording) =>
@@ -40,7 +39,7 @@ public static class UiSurvey
 
     private static IEnumerable<ScrollView> ViewsAbove(Control control)
     {
-        for (var view = control.Node.GetInParents<ScrollView>(); view is not null; view = view.Node.Parent?.GetInParents<ScrollView>())
+        for (var node = control.Node; node?.GetInParents<ScrollView>() is { } view; node = view.Node.Parent)
         {
             yield return view;
         }

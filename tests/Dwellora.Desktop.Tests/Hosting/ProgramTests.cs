@@ -1,0 +1,100 @@
+using System.Diagnostics;
+using Dwellora.Desktop.Hosting;
+
+namespace Dwellora.Desktop.Tests.Hosting;
+
+public sealed class ProgramTests : IDisposable
+{
+    private readonly Install install = new();
+
+    public void Dispose() => install.Dispose();
+
+    [Fact]
+    public async Task AnUnknownOptionPrintsTheUsage()
+    {
+        using var game = new ChildProgram(ChildProgram.Game, ["--frobnicate"]);
+        var (exitCode, output, _) = await game.Finish();
+
+        Assert.NotEqual(0, exitCode);
+        Assert.Contains("--data <DIR>", output);
+    }
+
+    [WindowFact]
+    public async Task WithoutADisplayTheGameSaysSoInOneLine()
+    {
+        using var game = new ChildProgram(ChildProgram.Game, ["--data", install.Folder], hasDisplay: false);
+        var (exitCode, output, errors) = await game.Finish();
+
+        Assert.Equal(1, exitCode);
+        Assert.Matches(@"^[^\n]*display[^\n]*\n$", output + errors);
+    }
+
+    [Fact]
+    public async Task ASecondCopySaysSoAndTouchesNothing()
+    {
+        using var first = new ChildProgram(ChildProgram.Driver, ["--data", install.Folder]);
+        await first.Ask("""call Preferences.SetInt ["steps", 1]""");
+        await first.Ask("call Preferences.Flush");
+        var before = Listing();
+
+        using var second = new ChildProgram(ChildProgram.Game, ["--data", install.Folder]);
+        var (exitCode, _, errors) = await second.Finish();
+
+        Assert.Equal(1, exitCode);
+        Assert.Contains("already running", errors);
+        Assert.Equal(before, Listing());
+    }
+
+    [Fact]
+    public async Task AProcessKilledWhileSavingLeavesAWholeFileAndAFreeFolder()
+    {
+        for (var round = 1; round <= 3; round++)
+        {
+            using (var driver = new ChildProgram(ChildProgram.Driver, ["--data", install.Folder]))
+            {
+                // Flushes are queued faster than the disk takes them, so the kill falls among the writes.
+                await driver.Ask($"""call Preferences.SetInt ["round", {round}]""");
+                await driver.Ask("call Preferences.Flush");
+                var saves = Enumerable.Range(0, 40).Select(i => $"call Preferences.SetInt [\"n\", {i}]\naway 0");
+                await driver.Ask(string.Join('\n', saves));
+                await Task.Delay(20 * round);
+            }
+
+            install.Run(_ => Assert.Equal(round, Preferences.GetInt("round")));
+            Assert.Empty(Directory.GetFiles(install.Folder, "*damaged*"));
+        }
+    }
+
+    [WindowFact]
+    public async Task TerminationIsAnOrderlyQuit()
+    {
+        using var game = new ChildProgram(ChildProgram.Game, ["--data", install.Folder]);
+        var id = game.Process.Id;
+
+        // The window opens after the game has begun to listen for signals.
+        using var signal = Process.Start("sh", ["-c", $"timeout 60 xdotool search --sync --pid {id} && kill {id}"]);
+
+        Assert.Equal(0, (await game.Finish()).ExitCode);
+    }
+
+    [Fact]
+    public void TheLogIsBoundedAndKeepsItsLatestLines()
+    {
+        install.Run(_ =>
+        {
+            for (var i = 0; i < 40; i++)
+            {
+                Log.Info(new string('x', RunLog.MaxFileBytes / 10));
+            }
+
+            Log.Info("the end");
+        });
+
+        var logs = new DirectoryInfo(install.Folder).GetFiles("log*");
+        Assert.InRange(logs.Sum(file => file.Length), RunLog.MaxFileBytes, 2.5 * RunLog.MaxFileBytes);
+        Assert.EndsWith("the end\n", File.ReadAllText(Path.Combine(install.Folder, DataFolder.LogFile)));
+    }
+
+    private List<(string, DateTime)> Listing() =>
+        [.. Directory.GetFiles(install.Folder).Order().Select(file => (file, File.GetLastWriteTimeUtc(file)))];
+}
