@@ -14,7 +14,8 @@ internal sealed class ChildProgram : IDisposable
 
     public ChildProgram(string name, string[] arguments, bool hasDisplay = true)
     {
-        var start = new ProcessStartInfo("dotnet", [Path.Combine(AppContext.BaseDirectory, name + ".dll"), .. arguments])
+        var assembly = Path.Combine(AppContext.BaseDirectory, name + ".dll");
+        var start = new ProcessStartInfo("dotnet", [assembly, .. arguments])
         {
             RedirectStandardInput = true,
             RedirectStandardOutput = true,

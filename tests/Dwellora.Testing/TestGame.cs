@@ -9,6 +9,8 @@ public sealed class TestGame : GameDriver
 {
     private const string GamePlayScene = "GamePlay";
 
+    private const int BootLimitSeconds = 60;
+
     /// <summary>Long enough for stored progress to be replayed and the loading screen to clear.</summary>
     private const float SettleSeconds = 3;
 
@@ -50,9 +52,10 @@ public sealed class TestGame : GameDriver
 
     public void WaitForGamePlay()
     {
-        for (var second = 0; second < 60 && SceneLoader.ActiveSceneName != GamePlayScene && exceptions.IsEmpty; second++)
+        for (var second = 0; second < BootLimitSeconds && SceneLoader.ActiveSceneName != GamePlayScene; second++)
         {
             Wait(1);
+            ThrowIfAnyFailed();
             if (CanTap("Accept"))
             {
                 Tap("Accept");
@@ -77,7 +80,7 @@ public sealed class TestGame : GameDriver
     {
         if (exceptions.TryPeek(out var first))
         {
-            throw new InvalidOperationException($"{exceptions.Count} exception(s) escaped game code. The first: {first}");
+            throw new InvalidOperationException($"{exceptions.Count} exception(s) escaped game code, first {first}");
         }
     }
 }

@@ -53,7 +53,8 @@ public sealed class GameHost : IDisposable
         GameContent.Register();
         if (options.Scene is { } name)
         {
-            SceneLoader.BuildList[FirstGameScene] = SceneLoader.BuildList.Skip(FirstGameScene).FirstOrDefault(scene => scene.Name == name)
+            var scenes = SceneLoader.BuildList;
+            scenes[FirstGameScene] = scenes.Skip(FirstGameScene).FirstOrDefault(scene => scene.Name == name)
                 ?? throw new StartupException($"There is no scene named {name}.");
         }
 

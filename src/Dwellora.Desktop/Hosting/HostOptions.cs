@@ -9,6 +9,6 @@ public sealed record HostOptions(string? Data = null, string? Scene = null, stri
     /// <summary>Where the log is echoed, besides its file.</summary>
     public TextWriter? Console { get; init; }
 
-    /// <summary>Whether frames may run faster than real time, so that other threads must keep in step with them.</summary>
+    /// <summary>Whether frames may run faster than real time, so that other threads must keep in step.</summary>
     public bool IsSimulated { get; init; }
 }

@@ -1,8 +1,11 @@
 using System.Diagnostics;
 using Dwellora.Desktop.Hosting;
+using Dwellora.Desktop.Tests.Window;
 
 namespace Dwellora.Desktop.Tests.Hosting;
 
+/// <summary>One of these opens a window, so they take turns with the other tests that do.</summary>
+[Collection(nameof(WindowTests))]
 public sealed class ProgramTests : IDisposable
 {
     private readonly Install install = new();

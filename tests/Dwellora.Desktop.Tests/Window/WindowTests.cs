@@ -8,7 +8,7 @@ public class WindowTests
 {
     private static readonly Vector3 TowerFront = new(-1, 2.4f, -0.75f);
 
-    [Fact]
+    [WindowFact]
     public void MergedPiecesStayRightWhenRecolouredFilledMovedOrHidden() => Install.RunBare(game =>
     {
         game.OpenWindow();
@@ -40,7 +40,7 @@ public class WindowTests
         Assert.False(IsRed(At(TowerFront with { X = 1 })));
     });
 
-    [Fact]
+    [WindowFact]
     public void TheSceneAnswersARealMouse() => Install.RunBare(game =>
     {
         game.OpenWindow();
@@ -57,7 +57,7 @@ public class WindowTests
         }, limit: 5);
     });
 
-    [Fact]
+    [WindowFact]
     public void TheSceneRunsTheSameWithoutAWindow() => Install.RunBare(game =>
     {
         _ = new Fixture();

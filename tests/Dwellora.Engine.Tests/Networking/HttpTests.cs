@@ -1,3 +1,5 @@
+using Dwellora.Desktop.Services;
+
 namespace Dwellora.Engine.Tests.Networking;
 
 public sealed class HttpTests : IDisposable
@@ -42,5 +44,24 @@ public sealed class HttpTests : IDisposable
             Assert.Contains(one.Error, one.Download.Error);
             Assert.Empty(one.Download.Bytes);
         });
+    });
+
+    [Fact]
+    public void NothingIsSentWhileTheNetworkIsUnreachable() => Install.RunBare(game =>
+    {
+        var schedule = (NotificationSchedule)Device.Notifications;
+        Device.Attach(new DesktopDevice(game.Desktop, new Gallery(Device.DataFolder), schedule)
+        {
+            DataFolder = Device.DataFolder,
+            Language = Device.Language,
+            Region = Device.Region,
+            IsNetworkReachable = false,
+        });
+
+        using var download = Http.Get(server.Serve("/file", "body"));
+        game.WaitUntil(() => download.IsDone);
+
+        Assert.Equal(HttpOutcome.ConnectionFailed, download.Outcome);
+        Assert.Empty(server.Requests);
     });
 }
