@@ -1,7 +1,7 @@
 namespace Dwellora.Engine.UI;
 
 /// <summary>
-/// A node of the UI: a rectangle anchored in its parent's, or in the screen when it is a root. Lengths are in
+/// A node of the UI: a rectangle anchored in its parent's, or in the screen when it has no such parent. Lengths are in
 /// <see cref="Screen"/> units and y points up. A new one fills its parent.
 /// </summary>
 public sealed class RectNode(string name) : Node(name)
@@ -79,7 +79,7 @@ public sealed class RectNode(string name) : Node(name)
         set => AnchoredPosition = value.XY() - AnchorPoint;
     }
 
-    private Rect ParentRect => Parent is null ? new Rect(Vector2.Zero, Screen.Size) : (Parent as RectNode)?.Rect ?? default;
+    private Rect ParentRect => (Parent as RectNode)?.Rect ?? new Rect(Vector2.Zero, Screen.Size);
 
     private Vector2 AnchorSpan => anchorMin == anchorMax ? Vector2.Zero : (anchorMax - anchorMin) * ParentRect.Size;
 

@@ -123,6 +123,15 @@ public static partial class UserPrefs
         return count;
     }
 
+    /// <summary>Vibrates, unless the player has switched that off.</summary>
+    public static void Vibrate(Haptic haptic)
+    {
+        if (isVibration)
+        {
+            Device.Vibrate(haptic);
+        }
+    }
+
     public static void OnFirstLaunch()
     {
         SetValue(HouseOrderKey, 0);

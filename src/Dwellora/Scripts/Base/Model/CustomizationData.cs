@@ -8,6 +8,11 @@ public sealed class CustomizationData : Component
 
     public LayerData[] data = [];
 
+    /// <summary>The part buttons of the colour editor.</summary>
+    public Node UI = null!;
+
+    public void OnClickCustomize(int index) => References.Instance.customizationPopup.OnClickEdit(data[index]);
+
     /// <summary>One recolourable part.</summary>
     public sealed class LayerData
     {

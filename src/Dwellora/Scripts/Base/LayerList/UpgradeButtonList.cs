@@ -1,0 +1,118 @@
+using System.Collections;
+
+namespace Dwellora;
+
+/// <summary>The list of the loaded house's layers. Its rows are reused from house to house.</summary>
+public sealed partial class UpgradeButtonList : SlidingPanel
+{
+    /// <summary>How far below the list's top a row's middle is brought.</summary>
+    internal const float FocusOffset = 55;
+
+    /// <summary>Seconds by which the rows have replayed their progress and taken their sizes.</summary>
+    private const float SettleDelay = 2 * UpgradeButton.ReplayDelay;
+
+    private const float FillAllInterval = 0.01f;
+
+    /// <summary>The row that new ones are cloned from.</summary>
+    public required Node listFirstChild;
+
+    public required RectNode listParent;
+
+    /// <summary>Every row that ever carried an enabled layer.</summary>
+    public List<UpgradeButton> upgradeButtonsList = [];
+
+    /// <summary>The rows of the loaded house's enabled layers, from the top.</summary>
+    public List<UpgradeButton> upgradeButtonsListInOrder = [];
+
+    public UpgradeButton? FirstOpenRow => upgradeButtonsListInOrder.Find(static row => row.IsOpen);
+
+    public void InitList(House house)
+    {
+        Log.Info($"House Initial {UserPrefs.selectedHouse}");
+        HUD.Instance.garnishButton.IsActive = house is { isGarnishAvailable: true, isCompleted: true };
+        References.Instance.featureUpgradePanel.FeaturesUnlocked.Clear();
+
+        var layers = BuildLayers.Of(house).ToList();
+        ListRows.Provide(listParent, listFirstChild, layers.Count);
+        var rows = listParent.Children.Select(row => row.Require<UpgradeButton>()).ToList();
+        rows.ForEach(row => row.buttonData = new UpgradeButtonData());
+        layers.ForEach(slot => SetUp(rows[slot.Layer.indexInList], slot.Part, slot.Index, slot.Layer));
+
+        upgradeButtonsListInOrder = rows.FindAll(row => row.buttonData.isEnabled);
+        foreach (var (position, row) in upgradeButtonsListInOrder.Index())
+        {
+            row.buttonData.activeIndex = position;
+        }
+
+        Log.Info($"Total Active Layers {upgradeButtonsListInOrder.Count}");
+        HouseManager.Instance.totalActiveLayers = upgradeButtonsListInOrder.Count;
+        HoldIncome();
+        ScrollToOpenRowSoon();
+    }
+
+    /// <summary>Scrolls so that a row stands at the top.</summary>
+    public void FocusButtonPosition(UpgradeButton btn) =>
+        listParent.AnchoredPosition = new Vector2(0, -FocusOffset - btn.Node.LocalPosition.Y);
+
+    public void ScrollToOpenRowSoon()
+    {
+        CancelCall(nameof(UpdateListPosition));
+        CallAfter(SettleDelay, UpdateListPosition);
+    }
+
+    public void RemovePreviousList()
+    {
+        Log.Info("Remove Previous Layer");
+        upgradeButtonsList.ForEach(row => row.Destroy());
+    }
+
+    /// <summary>Taps a row, as fast as frames come, until its layer is complete.</summary>
+    internal static IEnumerator FillAllLayers(UpgradeButton row)
+    {
+        while (!row.buttonData.IsComplete)
+        {
+            row.OnUpgradeButtonClick();
+            yield return Wait.Seconds(FillAllInterval);
+        }
+    }
+
+    protected override void OnWake() => listFirstChild.IsActive = false;
+
+    private void SetUp(UpgradeButton row, HomePartType part, int index, PartLayer layer)
+    {
+        row.Node.Name = $"{part}_{layer.title}";
+        row.buttonData = new UpgradeButtonData
+        {
+            triggerOnHalf = layer.triggerOnHalf,
+            listenHalProgress = layer.listenHalProgress,
+            title = layer.title,
+            dependency = layer.dependency,
+            hideLayerOnCompetion = layer.hideLayerOnCompletion,
+            isEnabled = layer.isEnabled,
+            totalUpgrade = layer.parts.Length * BuildLayers.StepsPerPiece(part, index, UserPrefs.selectedHouse),
+            buttonType = part,
+            layerIndex = index,
+            currentUpgrade = layer.currentUpgradeCount,
+        };
+        if (layer.isEnabled)
+        {
+            row.icon.Sprite = layer.icon;
+            row.Title.Text = $"{part.ToString().Localized()} : {layer.title.Localized()}";
+            if (!upgradeButtonsList.Contains(row))
+            {
+                upgradeButtonsList.Add(row);
+            }
+        }
+
+        // A disabled layer's row switches itself off again, having begun to listen.
+        row.Node.IsActive = true;
+    }
+
+    private void UpdateListPosition()
+    {
+        if (FirstOpenRow is { } row)
+        {
+            FocusButtonPosition(row);
+        }
+    }
+}

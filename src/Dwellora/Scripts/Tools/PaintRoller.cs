@@ -1,0 +1,4 @@
+namespace Dwellora;
+
+/// <summary>The roller of the top coat.</summary>
+public sealed class PaintRoller : TiltingRoller;

@@ -1,0 +1,4 @@
+namespace Dwellora;
+
+/// <summary>The roller of the undercoat.</summary>
+public sealed class UndercoatRoller : TiltingRoller;
