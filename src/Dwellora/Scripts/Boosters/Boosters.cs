@@ -1,0 +1,62 @@
+namespace Dwellora;
+
+/// <summary>Shows one video offer at a time on a fixed cycle, and keeps its button up while the offer runs.</summary>
+public sealed class Boosters : Component
+{
+    private const float HiddenSeconds = 5;
+    private const float ShownSeconds = 60;
+
+    /// <summary>Lets a running offer end before its button goes.</summary>
+    private const float GraceSeconds = 0.1f;
+
+    private const int RepeatLimit = 2;
+
+    public Node[] boosterOBJ = [];
+    public int currentBoosterIndex;
+    public int repeatCount;
+
+    /// <summary>Keeps the current button up for as long as its offer runs.</summary>
+    public void OnBoosterActive(float seconds)
+    {
+        CancelCalls();
+        boosterOBJ[currentBoosterIndex].IsActive = true;
+        CallAfter(seconds + GraceSeconds, HideBoosterButton);
+    }
+
+    protected override void OnStart() => CallAfter(HiddenSeconds, ShowBoosterButton);
+
+    private void ShowBoosterButton()
+    {
+        if (boosterOBJ.Length == 0)
+        {
+            return;
+        }
+
+        boosterOBJ[currentBoosterIndex].IsActive = false;
+        currentBoosterIndex = PickNext();
+        var button = boosterOBJ[currentBoosterIndex];
+        button.Require<PlaySoundOnEnable>().IsEnabled = true;
+        button.IsActive = true;
+        CallAfter(ShownSeconds, HideBoosterButton);
+    }
+
+    private void HideBoosterButton()
+    {
+        CallAfter(HiddenSeconds, ShowBoosterButton);
+        boosterOBJ[currentBoosterIndex].IsActive = false;
+    }
+
+    /// <summary>A random button, but never the same one three times in a row.</summary>
+    private int PickNext()
+    {
+        var pick = Rng.Range(0, boosterOBJ.Length);
+        repeatCount = pick == currentBoosterIndex ? repeatCount + 1 : 0;
+        if (repeatCount < RepeatLimit)
+        {
+            return pick;
+        }
+
+        repeatCount = 0;
+        return (pick + 1) % boosterOBJ.Length;
+    }
+}
