@@ -9,6 +9,8 @@ public sealed partial class ZQCoreSDK : Component
 
     public static bool IsInterstitalAdReady() => false;
 
+    public static bool IsRewardedAdReady() => false;
+
     public static void ShowInterstitialAd(ResponseCallback<bool>? _displayedCallback, string _placement) =>
         _displayedCallback?.Invoke(false);
 

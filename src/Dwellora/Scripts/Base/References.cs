@@ -13,10 +13,12 @@ public sealed class References : Component
     public GarnishUpgradeList garnishUpgradePanel = null!;
     public HouseList houseList = null!;
     public HUD hud = null!;
+    public PiggyBoost piggyBoost = null!;
     public Template cashConsumeEffect = null!;
     public Node? piggyBankCashEffect;
     public Node sharePanel = null!;
     public CustomizationPopup customizationPopup = null!;
+    public Node? WelcomeBackPanel;
     public Node LoadingScreen = null!;
 
     /// <summary>By house index.</summary>
@@ -57,6 +59,7 @@ public sealed class References : Component
     protected override void OnWake()
     {
         Instance = this;
+        WelcomeBackPanel?.IsActive = true;
         LoadingScreen.IsActive = true;
     }
 }

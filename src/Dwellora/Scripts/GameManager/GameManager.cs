@@ -9,6 +9,7 @@ public sealed partial class GameManager : Component
     private const int StepsBeforeBatching = 16;
 
     private const float BatchingDelay = 1.5f;
+    private const float PiggyBoostSeconds = 60;
 
     private readonly Stack<GameState> previousStateStack = new();
     private int doneCoun;
@@ -64,6 +65,8 @@ public sealed partial class GameManager : Component
         CancelCall(nameof(UpdateStaticObjects));
         CallAfter(BatchingDelay, UpdateStaticObjects);
     }
+
+    public void BoostPiggyReward() => References.Instance.piggyBoost.SetPiggyTimer(PiggyBoostSeconds);
 
     public void ShowNativeRateUs()
     {

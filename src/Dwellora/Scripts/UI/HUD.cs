@@ -12,6 +12,9 @@ public sealed partial class HUD : Component
     private const float BoostedMultiplier = 2;
     private const float GarnishRevealDelay = 0.25f;
 
+    /// <summary>A longer absence is welcomed with the income that it earned.</summary>
+    private const int BriefAbsenceSeconds = 60;
+
     public Label totalCash_Text = null!;
     public Label totalGem_Text = null!;
     public Label cashPerSecond_Text = null!;
@@ -25,9 +28,13 @@ public sealed partial class HUD : Component
     public BoosterActivationEffect TwoXEarningEffect = null!;
     public Color cashPerSecondDefaultColor;
     public Color cashPerSecondBoosterActiveColor;
+    public Node? welcomeBackPopup;
     public Node rateUsPanel = null!;
+    public Node? successPanel;
     public Node previewPopUp = null!;
     public Node garnishPanel = null!;
+    public Button? piggyBoostPopup;
+    public Button? autoPiggyPopup;
     public Image gameTitle = null!;
     public Sprite englishTitle = null!;
     public Sprite chineseTitle = null!;
@@ -154,6 +161,10 @@ public sealed partial class HUD : Component
         if (!hasFocus)
         {
             UserPrefs.SetOfflineTime();
+        }
+        else if (UserPrefs.GetOfflineTime().TotalSeconds > BriefAbsenceSeconds)
+        {
+            welcomeBackPopup?.IsActive = true;
         }
     }
 

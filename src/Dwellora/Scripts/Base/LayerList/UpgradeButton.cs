@@ -51,7 +51,11 @@ public sealed class UpgradeButton : Component
                 References.Instance.ShowCashConsumed(button.Node.Children[0]);
             }
 
-            HouseManager.Instance.HouseUpgrade(buttonData, OnSingleStepDone);
+            var steps = DoubleSpeedUpgrade.IsOn && buttonData.totalUpgrade - buttonData.currentUpgrade != 1 ? 2 : 1;
+            for (var step = 0; step < steps; step++)
+            {
+                HouseManager.Instance.HouseUpgrade(buttonData, OnSingleStepDone);
+            }
         }
 
         SoundManager.Instance.PlaySoundEffect(SoundNames.ButtonClick);
@@ -108,6 +112,7 @@ public sealed class UpgradeButton : Component
 
         updatePrice = buttonData.GetUpdatePrice();
         buttonText.Text = priceText.Of(updatePrice);
+        off30perc.IsActive = FreeClickUpgrade.IsOn && button.IsRunning;
         button.IsInteractable = !isLocked && !isDone && updatePrice <= CurrencyManager.Instance.GetCurrency(CurrencyType.Cash);
     }
 

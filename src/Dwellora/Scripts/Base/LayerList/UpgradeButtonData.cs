@@ -59,7 +59,9 @@ public sealed class UpgradeButtonData
     public float GetUpdatePrice()
     {
         Refresh();
-        return Preview.isPreview ? 0 : UpdatePrice;
+        return Preview.isPreview ? 0
+            : FreeClickUpgrade.IsOn ? UpdatePrice + UpdatePrice * FreeClickUpgrade.PriceChange
+            : UpdatePrice;
     }
 
     public int GetCashPerSecond()

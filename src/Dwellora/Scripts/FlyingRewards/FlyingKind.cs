@@ -1,0 +1,9 @@
+namespace Dwellora;
+
+/// <summary>What flies across the screen. The value is the object's index, and the name is part of design events.</summary>
+public enum FlyingKind
+{
+    PiggyBank = 0,
+    GiftBox = 1,
+    Booster = 2,
+}

@@ -1,0 +1,69 @@
+namespace Dwellora;
+
+public sealed partial class AutoTapFeature
+{
+    /// <summary>One of the two timers, with the objects that show it.</summary>
+    public sealed class AutoTapData
+    {
+        public bool isActive;
+
+        /// <summary>Seconds gathered toward the next tap.</summary>
+        public float currentDelay;
+
+        public TimeSpan timer;
+        public required Label autoTimerText;
+        public required Node autoTimerObj;
+        public required Node confirmationPopUp;
+        public Animator? animator;
+
+        /// <summary>Whether the end of the last run has been handled.</summary>
+        public bool isDeactivated = true;
+
+        private readonly ClockText countdown = new(ClockText.Minutes);
+
+        /// <summary>Seconds between taps.</summary>
+        public float tapDelay { get; set; } = 0.5f;
+
+        public void AddActiveTime(float totalSeconds)
+        {
+            isActive = true;
+            timer = timer.Extended(totalSeconds);
+        }
+
+        /// <summary>Counts this frame, and tells whether it is one to tap in.</summary>
+        internal bool CountTowardTap()
+        {
+            if (!isActive)
+            {
+                return false;
+            }
+
+            var isDue = currentDelay > tapDelay;
+            currentDelay = isDue ? 0 : currentDelay + GameTime.Delta;
+            return isDue;
+        }
+
+        internal void UpdateTimer()
+        {
+            if (isActive)
+            {
+                ShowRunning(true);
+                timer = timer.LessThisFrame();
+                isActive = timer > TimeSpan.Zero;
+                countdown.Show(autoTimerText, timer);
+            }
+            else if (!isDeactivated)
+            {
+                ShowRunning(false);
+                UserPrefs.isPiggyBoosterActive = false;
+            }
+        }
+
+        private void ShowRunning(bool isRunning)
+        {
+            isDeactivated = !isRunning;
+            animator?.SetBool(ActiveParameter, isRunning);
+            autoTimerObj.IsActive = isRunning;
+        }
+    }
+}
