@@ -9,12 +9,9 @@ public sealed class HouseIcons : Component
     public bool isEventHouse;
     public required Image icon;
 
-    public void ShowCompleted()
-    {
-        icon.Sprite = completed;
-        icon.SetNativeSize();
-        icon.RectNode.AnchoredPosition = Vector2.Zero;
-    }
+    public void ShowCompleted() => Show(completed);
+
+    public void ShowUnbuilt() => Show(normal);
 
     protected override void OnStart()
     {
@@ -31,5 +28,12 @@ public sealed class HouseIcons : Component
         {
             ShowCompleted();
         }
+    }
+
+    private void Show(Sprite look)
+    {
+        icon.Sprite = look;
+        icon.SetNativeSize();
+        icon.RectNode.AnchoredPosition = Vector2.Zero;
     }
 }

@@ -141,6 +141,8 @@ public sealed class HouseList : Component
         EntryOf(index).Require<HouseIcons>().ShowCompleted();
     }
 
+    public void OnHouseSoldChangeIcon(int index) => EntryOf(index).Require<HouseIcons>().ShowUnbuilt();
+
     /// <summary>Marks the first event house as completed, whatever the index.</summary>
     public void OnEventHouseCompleteChangeIcon(int index) => listEventParent.Children[0].Require<HouseIcons>().ShowCompleted();
 

@@ -21,6 +21,9 @@ public static partial class UserPrefs
     public static void SaveCurrentHouseCompleteCount() =>
         SetValue(CompleteCountKey(selectedHouse), currentHouseTotalCompleteCount + 1);
 
+    /// <summary>Where a normal house's layer stores its steps.</summary>
+    public static string HouseLayerKey(int houseNo, string layerName) => $"{layerName}_House{houseNo}";
+
     public static string HouseCompletedKey(int index) => $"HouseCompleted{index}";
 
     public static string EventHouseCompletedKey(int eventHouseNumber) => $"EHouseCompleted{eventHouseNumber}";
@@ -35,5 +38,5 @@ public static partial class UserPrefs
     private static string CompleteCountKey(int index) => $"TotalHouseComplete{index}";
 
     private static string LayerKey(int houseNo, string layerName) =>
-        IsEventHouseSelected ? $"{layerName}_EHouse{selectedHouse - eventHouseIndex}" : $"{layerName}_House{houseNo}";
+        IsEventHouseSelected ? $"{layerName}_EHouse{selectedHouse - eventHouseIndex}" : HouseLayerKey(houseNo, layerName);
 }
