@@ -7,9 +7,18 @@ public static class ContentFiles
 
     public static string ReadText(string path)
     {
-        using var stream = typeof(ContentFiles).Assembly.GetManifestResourceStream(path)
-            ?? throw new FileNotFoundException($"No content file is named {path}.");
-        using var reader = new StreamReader(stream);
+        using var reader = new StreamReader(Open(path));
         return reader.ReadToEnd();
     }
+
+    public static byte[] ReadBytes(string path)
+    {
+        using var stream = Open(path);
+        var bytes = new byte[stream.Length];
+        stream.ReadExactly(bytes);
+        return bytes;
+    }
+
+    private static Stream Open(string path) => typeof(ContentFiles).Assembly.GetManifestResourceStream(path)
+        ?? throw new FileNotFoundException($"No content file is named {path}.");
 }

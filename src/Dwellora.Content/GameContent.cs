@@ -1,3 +1,5 @@
+using Dwellora.Content.Houses;
+
 namespace Dwellora.Content;
 
 /// <summary>Hands the engine everything that the game is made of: its assets and its build list.</summary>
@@ -8,6 +10,7 @@ public static class GameContent
         JsonAsset.Register<GameData>(GameData.ResourceName);
         JsonAsset.Register<BuildSettings>(BuildSettings.ResourceName);
         Assets.Register(Localization.ResourceName, () => new TextAsset(Localization.ResourceName, ContentFiles.ReadText("Localization1.csv")));
+        HouseCatalog.Register();
 
         SceneLoader.BuildList.Add(new Scene("Boot", () => []));
     }

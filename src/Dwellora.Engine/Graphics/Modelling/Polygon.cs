@@ -10,18 +10,31 @@ public sealed class Polygon
 
     public Polygon(params IEnumerable<Vector2> corners)
     {
-        Vector2[] given = [.. corners];
-        Vector2[] points = [.. given.Where((point, i) => Vector2.Distance(point, given[(i + 1) % given.Length]) > Tolerance)];
-        var area = points.Select((point, i) => Cross(point, points[(i + 1) % points.Length])).Sum() / 2;
+        var points = corners.ToArray();
+        var (count, area) = (0, 0f);
+        (Min, Max) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
+        var first = points.FirstOrDefault();
+        for (var i = 0; i < points.Length; i++)
+        {
+            var (point, next) = (points[i], i + 1 < points.Length ? points[i + 1] : first);
+            if (Vector2.Distance(point, next) > Tolerance)
+            {
+                points[count++] = point;
+                area += Cross(point - first, next - first) / 2;
+                (Min, Max) = (Vector2.Min(Min, point), Vector2.Max(Max, point));
+            }
+        }
+
+        Array.Resize(ref points, count);
         if (area < 0)
         {
             Array.Reverse(points);
         }
 
         (Points, Area) = (points, MathF.Abs(area));
-        Min = points.Aggregate(new Vector2(float.MaxValue), Vector2.Min);
-        Max = points.Aggregate(new Vector2(float.MinValue), Vector2.Max);
     }
+
+    public static Polygon Nothing { get; } = new();
 
     public IReadOnlyList<Vector2> Points { get; }
 
@@ -61,6 +74,29 @@ public sealed class Polygon
         let side = new Vector2(corner is 0 or 3 ? 1 : -1, corner < 2 ? 1 : -1)
         select side * new Vector2(width / 2 - radius, height / 2 - radius) + new Vector2(turn.CosPi, turn.SinPi) * radius);
 
+    /// <summary>The smallest convex polygon around some points.</summary>
+    public static Polygon Around(IEnumerable<Vector2> points)
+    {
+        var sorted = points.OrderBy(point => MathF.Round(point.X, 3)).ThenBy(point => point.Y).ToList();
+        return new Polygon([.. HalfHull(sorted), .. HalfHull(Enumerable.Reverse(sorted))]);
+
+        static List<Vector2> HalfHull(IEnumerable<Vector2> run)
+        {
+            List<Vector2> hull = [];
+            foreach (var point in run)
+            {
+                while (hull.Count >= 2 && Cross(hull[^1] - hull[^2], point - hull[^2]) <= Tolerance)
+                {
+                    hull.RemoveAt(hull.Count - 1);
+                }
+
+                hull.Add(point);
+            }
+
+            return hull;
+        }
+    }
+
     /// <summary>The unit vector that points out of an anticlockwise polygon across its edge.</summary>
     public static Vector2 Outward(Vector2 from, Vector2 to) => Vector2.Normalize(new Vector2(to.Y - from.Y, from.X - to.X));
 
@@ -75,6 +111,9 @@ public sealed class Polygon
         var (before, after) = (Outward(Corner(i - 1), point), Outward(point, Corner(i + 1)));
         return point + (before + after) * (distance / MathF.Max(1 + Vector2.Dot(before, after), 0.2f));
     }));
+
+    /// <summary>What is left of a convex polygon when a margin is cut from every edge; it may be empty.</summary>
+    public Polygon Shrunk(float margin) => ClipByEdges(this, margin);
 
     public bool Contains(Vector2 point) => Edges.Count(edge =>
         edge.From.Y > point.Y != edge.To.Y > point.Y
@@ -105,11 +144,7 @@ public sealed class Polygon
     }
 
     /// <summary>The part inside another convex polygon.</summary>
-    public Polygon Clip(Polygon window) => IsApartFrom(window) ? new Polygon() : window.Edges.Aggregate(this, (rest, edge) =>
-    {
-        var normal = Outward(edge.From, edge.To);
-        return rest.Clip(normal, Vector2.Dot(normal, edge.From));
-    });
+    public Polygon Clip(Polygon window) => IsApartFrom(window) ? Nothing : ClipByEdges(window, 0);
 
     /// <summary>Convex parts that make up what is left outside a convex hole.</summary>
     public IEnumerable<Polygon> Without(Polygon hole)
@@ -157,6 +192,12 @@ public sealed class Polygon
     }
 
     private static float Cross(Vector2 a, Vector2 b) => a.X * b.Y - a.Y * b.X;
+
+    private Polygon ClipByEdges(Polygon window, float margin) => window.Edges.Aggregate(this, (rest, edge) =>
+    {
+        var normal = Outward(edge.From, edge.To);
+        return rest.Clip(normal, Vector2.Dot(normal, edge.From) - margin);
+    });
 
     private bool IsApartFrom(Polygon other) =>
         Min.X >= other.Max.X || Max.X <= other.Min.X || Min.Y >= other.Max.Y || Max.Y <= other.Min.Y;

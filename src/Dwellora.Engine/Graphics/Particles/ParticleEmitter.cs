@@ -23,10 +23,15 @@ public sealed class ParticleEmitter(ParticleSettings settings) : Component
 
     public ReadOnlySpan<Particle> Particles => CollectionsMarshal.AsSpan(particles);
 
+    /// <summary>Plays it, and with it the emitters on its node's children.</summary>
     public void Play()
     {
         timeLeft = settings.Duration;
         owed += settings.Burst;
+        for (var i = 0; i < Node.Children.Count; i++)
+        {
+            Node.Children[i].Get<ParticleEmitter>()?.Play();
+        }
     }
 
     protected override void OnEnable()

@@ -1,0 +1,77 @@
+using Dwellora.Content.Houses.Geometry;
+using Dwellora.Content.Houses.Plans;
+using Dwellora.Content.Houses.Setting;
+using Dwellora.Content.Houses.Trades;
+
+namespace Dwellora.Content.Houses.Assembly;
+
+/// <summary>Everything about a house that is worked out once: its meshes, and how the camera frames it.</summary>
+internal sealed class Blueprint
+{
+    public Blueprint(HousePlan plan, int index)
+    {
+        Plan = plan;
+        var job = new Job(plan, index);
+        foreach (var shell in Shell.Of(plan.Blocks))
+        {
+            Walling.Found(plan.Site, shell.Block, plan.Palette);
+            Build(job, shell);
+        }
+
+        plan.Decks.ForEach(deck => Decking.Build(job, deck));
+        plan.Stairs.ForEach(stairs => Decking.Build(job, stairs));
+        plan.Paths.ForEach(path => Groundwork.Pave(job, path));
+        Groundwork.Turf(job);
+
+        Pieces = job.Pieces.Concat(plan.Pieces)
+            .Where(piece => !plan.Omitted.Contains(piece.Work))
+            .Select(piece => PieceModel.Of(piece, index))
+            .OfType<PieceModel>()
+            .ToLookup(piece => piece.Work);
+        Framing = new Viewfinder(
+            [.. Pieces.Where(layer => layer.Key is < Work.Landscaping and not (Work.PathGutter or Work.PathFoundation or Work.PathTiling))
+                .SelectMany(layer => layer).Select(piece => piece.Bounds)],
+            plan.Plot);
+        Garnishes = plan.Garnishes.ToDictionary(pair => pair.Key, pair => new Model(pair.Value));
+        (Site, Finale, Supplies) = (new Model(plan.Site), new Model(plan.Finale), new Model(Plot.Supplies(plan)));
+        (Ground, Bank, Land) = (Plot.Ground(plan), new Model(Plot.Bank(plan)), Landscape.Around(plan));
+    }
+
+    public HousePlan Plan { get; }
+
+    public ILookup<Work, PieceModel> Pieces { get; }
+
+    public Viewfinder Framing { get; }
+
+    public Dictionary<GarnishType, Model> Garnishes { get; }
+
+    public Model Site { get; }
+
+    public Model Finale { get; }
+
+    public Model Supplies { get; }
+
+    /// <summary>The top of the plot, in white for a material to colour.</summary>
+    public Mesh Ground { get; }
+
+    public Model Bank { get; }
+
+    public Landscape Land { get; }
+
+    private static void Build(Job job, Shell shell)
+    {
+        var own = shell.Block.IsDormer ? new Job(job.Plan, job.HouseIndex) : job;
+        Walling.Build(own, shell);
+        Joinery.Build(own, shell);
+        Roofing.Build(own, shell);
+        if (own != job)
+        {
+            var whole = job.Add(Work.RoofRidgeCap, Vector3.Transform(-Vector3.UnitZ, Rotations.Euler(0, shell.Block.Turn, 0)));
+            var shown = own.Pieces.Where(piece => piece is { CoveredBy: null, Work: not (Work.WallFraming or Work.WallInsulation or Work.RoofDrainage) });
+            foreach (var piece in shown)
+            {
+                whole.Sketch.Include(piece.Sketch);
+            }
+        }
+    }
+}

@@ -1,0 +1,100 @@
+using Dwellora.Content.Houses.Geometry;
+
+namespace Dwellora.Content.Houses.Setting;
+
+/// <summary>Works out how the camera frames a house, and each of its pieces, in the space that the HUD leaves.</summary>
+internal sealed class Viewfinder
+{
+    /// <summary>From the camera to the point that it looks at.</summary>
+    public const float Distance = 36;
+
+    /// <summary>Degrees that the camera looks down when the rig is level.</summary>
+    public const float Pitch = 22;
+
+    /// <summary>The rig rests looking along negative z; turned so, a house shows it its front and its right side.</summary>
+    public const float HouseTurn = 180 + Obliqueness;
+
+    /// <summary>Centres the picture between the top bar and the house strip.</summary>
+    public const float ViewShift = (BottomBars - TopBar) / 2 / ScreenHeight;
+
+    private const float ScreenHeight = 960;
+    private const float TopBar = 110;
+    private const float BottomBars = 360;
+
+    /// <summary>Degrees by which a face is seen from the side rather than squarely.</summary>
+    private const float Obliqueness = 26;
+
+    /// <summary>How far the camera leaves the middle of the house for the piece being built.</summary>
+    private const float Following = 0.5f;
+
+    /// <summary>Half the free part of the screen, in UI units. Corners may slip under the side buttons.</summary>
+    private static readonly Vector2 Window = new(228, 232);
+
+    private readonly float lookHeight;
+
+    public Viewfinder(List<Bounds> building, (float Width, float Depth) plot)
+    {
+        House = building.Aggregate((all, next) => all.Including(next));
+        lookHeight = House.Max.Y * 0.4f;
+        PlotRadius = MathF.Max(plot.Width, plot.Depth) / 2;
+        var corners = building.SelectMany(Corners).ToList();
+        var fence = Polygon.Regular(8, PlotRadius * 1.02f).Points.Select(point => point.AtHeight(0));
+        var near = FitAllRound(corners, lookHeight);
+        var finishedHeight = House.Max.Y * 0.3f;
+        var wide = MathF.Max(FitAllRound([.. corners, .. fence], finishedHeight), near * 1.08f);
+        Settings = new CameraSettings
+        {
+            FOVRange = new Vector2(near * 0.55f, wide * 1.3f),
+            startFOV_OnHouseSelect = wide,
+            startFOV_OnHouseSelect_IPad = wide,
+            targetFovOnLayerComplete = near * 1.05f,
+            targetFovOnCompletion = wide,
+            targetFovOnCompletion_Ipad = wide,
+            targetFovLayerStart = near * 0.82f,
+            cameraStartPosition_Y = lookHeight,
+            cameraCompletionPosition_Y = finishedHeight,
+        };
+    }
+
+    /// <summary>Where the camera sits in its holder.</summary>
+    public static Vector3 CameraOffset => Vector3.Transform(-Vector3.UnitZ * Distance, Rotations.Euler(Pitch, 0, 0));
+
+    public Bounds House { get; }
+
+    public float PlotRadius { get; }
+
+    public CameraSettings Settings { get; }
+
+    /// <summary>Looks at a piece from a little to the side of the way it faces, and from higher up the flatter it lies.</summary>
+    public Viewpoint Of(Bounds piece, Vector3 normal)
+    {
+        var yaw = float.RadiansToDegrees(MathF.Atan2(-normal.X, -normal.Z)) - Obliqueness;
+        var tilt = piece.Size.Y < 0.4f && normal.Y < 0.1f ? 10 : 14 * normal.Y * normal.Y;
+        var rotation = Rotations.Euler(tilt, yaw, 0);
+        var focus = Vector3.Lerp(Vector3.UnitY * lookHeight, piece.Center, Following);
+
+        // The rig cannot rise, so it slides along the line of sight until the focus is on it.
+        var sight = Vector3.Transform(Vector3.UnitZ, Rotations.Euler(Pitch + tilt, yaw, 0));
+        var holder = Vector3.Transform(Vector3.UnitY * lookHeight, rotation);
+        var position = focus + sight * ((holder.Y - focus.Y) / sight.Y) - holder;
+        var fit = Fit(Corners(piece), position, rotation, lookHeight);
+        return new Viewpoint(position, rotation, MathF.Max(fit * 1.1f, Settings.targetFovLayerStart));
+    }
+
+    private static IEnumerable<Vector3> Corners(Bounds bounds) =>
+        Enumerable.Range(0, 8).Select(i => bounds.Min + bounds.Size * new Vector3(i & 1, i >> 1 & 1, i >> 2));
+
+    private static float FitAllRound(List<Vector3> points, float height) =>
+        Enumerable.Range(0, 12).Max(step => Fit(points, Vector3.Zero, Rotations.Euler(0, step * 30, 0), height));
+
+    /// <summary>The narrowest field of view that shows every point from a pose of the rig.</summary>
+    private static float Fit(IEnumerable<Vector3> points, Vector3 position, Quaternion rotation, float height)
+    {
+        var eye = position + Vector3.Transform(CameraOffset + Vector3.UnitY * height, rotation);
+        var inverse = Quaternion.Inverse(rotation * Rotations.Euler(Pitch, 0, 0));
+        var slope = points
+            .Select(point => Vector3.Transform(point - eye, inverse))
+            .Max(seen => MathF.Max(MathF.Abs(seen.X) / Window.X, MathF.Abs(seen.Y) / Window.Y) / seen.Z);
+        return 2 * float.RadiansToDegrees(MathF.Atan(slope * ScreenHeight / 2));
+    }
+}
