@@ -5,6 +5,8 @@ public sealed partial class AutoTapFeature
     /// <summary>One of the two timers, with the objects that show it.</summary>
     public sealed class AutoTapData
     {
+        private const float TesterRefillSeconds = 900;
+
         public bool isActive;
 
         /// <summary>Seconds gathered toward the next tap.</summary>
@@ -45,6 +47,11 @@ public sealed partial class AutoTapFeature
 
         internal void UpdateTimer()
         {
+            if (UserPrefs.enableTestBuild && GameTestMode.isAutoBuild && timer < TimeSpan.Zero)
+            {
+                AddActiveTime(TesterRefillSeconds);
+            }
+
             if (isActive)
             {
                 ShowRunning(true);

@@ -70,6 +70,11 @@ public sealed partial class AutoTapFeature : Component
 
     protected override void OnUpdate()
     {
+        if (UserPrefs.enableTestBuild)
+        {
+            autoUpgrade.isActive = GameTestMode.isAutoBuild;
+        }
+
         if (autoUpgrade.CountTowardTap())
         {
             TapLayerButton();

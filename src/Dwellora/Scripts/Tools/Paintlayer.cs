@@ -10,6 +10,7 @@ public sealed class Paintlayer : Component
     public Vector3 scaleAxis = Vector3.One;
 
     /// <summary>Gives every sibling piece its own scale as the one to grow from.</summary>
+    [EditorOperation]
     public void DebugLoadScale()
     {
         foreach (var piece in Node.Parent!.Children)

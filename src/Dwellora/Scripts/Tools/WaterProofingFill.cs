@@ -61,12 +61,14 @@ public sealed class WaterProofingFill : Component
     }
 
     /// <summary>Takes the empty and full rates from the mesh's v coordinates.</summary>
+    [EditorOperation]
     public void LoadUV()
     {
         var heights = Array.ConvertAll(Node.Require<MeshRenderer>().Mesh.Vertices.ToArray(), vertex => vertex.UV.Y);
         (yMin, yMax) = (heights.Min(), heights.Max());
     }
 
+    [EditorOperation]
     public void WriteName() => rollerPrefabName = "RollerEH2";
 
     protected override void OnWake() => mat = Node.Require<MeshRenderer>().TakeOwnMaterial();

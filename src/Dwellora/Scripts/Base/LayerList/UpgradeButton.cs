@@ -29,6 +29,9 @@ public sealed class UpgradeButton : Component
     public required Node off30perc;
     public UpgradeButtonData buttonData = new();
 
+    /// <summary>The steps that were stored. A tap that comes before the replay reports its own step.</summary>
+    private int stepsToReplay;
+
     private float updatePrice;
     private bool isDataLoaded;
     private bool isLocked = true;
@@ -66,6 +69,7 @@ public sealed class UpgradeButton : Component
     /// <summary>Schedules the replay, and locks or unlocks the row by its dependency.</summary>
     public void InitializeFirstButton()
     {
+        stepsToReplay = buttonData.currentUpgrade;
         CancelCall(nameof(LoadProgress));
         CallAfter(ReplayDelay, LoadProgress);
         if (buttonData.dependency.index == PartDependency.None)
@@ -126,18 +130,24 @@ public sealed class UpgradeButton : Component
     private void LoadProgress()
     {
         var data = buttonData;
-        if (!data.isEnabled || data.currentUpgrade <= 0)
+        if (!data.isEnabled && data.dependency.index == PartDependency.None)
+        {
+            // The rows that were set up after this one missed it the first time.
+            Unlock(isStart: true);
+        }
+
+        if (!data.isEnabled || stepsToReplay <= 0)
         {
             return;
         }
 
         // A finished layer passed its half too, and a listener may depend on nothing else that is finished.
-        if (data.triggerOnHalf && data.currentUpgrade >= data.HalfStep)
+        if (data.triggerOnHalf && stepsToReplay >= data.HalfStep)
         {
             HouseManager.Instance.OnHouseReachedHalf(data.buttonType, data.layerIndex, true);
         }
 
-        if (data.IsComplete)
+        if (stepsToReplay >= data.totalUpgrade)
         {
             HouseManager.Instance.OnUpgradeComplete(data.buttonType, data.layerIndex, true);
         }

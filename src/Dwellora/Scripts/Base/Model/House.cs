@@ -57,6 +57,7 @@ public sealed class House : Component
     }
 
     /// <summary>Titles every layer after its kind of work.</summary>
+    [EditorOperation]
     public void SetNames()
     {
         Entitle(roofLayers, layer => layer.type);

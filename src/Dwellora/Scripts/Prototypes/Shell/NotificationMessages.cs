@@ -1,0 +1,7 @@
+namespace Dwellora;
+
+/// <summary>Holds draft wordings for notifications.</summary>
+public sealed class NotificationMessages : Component
+{
+    public List<string> messages = [];
+}

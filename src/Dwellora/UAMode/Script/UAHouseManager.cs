@@ -1,0 +1,4 @@
+namespace Dwellora;
+
+/// <summary>Marks the showcase's house.</summary>
+public sealed class UAHouseManager : Component;

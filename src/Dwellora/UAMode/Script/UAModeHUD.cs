@@ -1,0 +1,69 @@
+using System.Globalization;
+using Sorvane;
+
+namespace Dwellora;
+
+/// <summary>The showcase's screen. This half holds the wallet's read-outs and the bar with its reward.</summary>
+public sealed partial class UAModeHUD : Component
+{
+    /// <summary>The width of the full bar.</summary>
+    public const float BarWidth = 290;
+
+    private const float StartingFill = 0.3f;
+    private const float FillPerSecond = 0.2f;
+
+    public required Label totalCash_Text;
+    public required Label cashPerSecond_Text;
+    public required Label cashPerSecondMl_Text;
+    public required Label totalGem_Text;
+    public required Node claimButton;
+    public required RectNode houseProgressFill;
+
+    /// <summary>Has the trigger "Fill".</summary>
+    public required Animator progressStarAnim;
+
+    public float targetFill;
+    public float currentFill;
+    public bool isLevelClaimAvailable;
+    public int levelNo;
+
+    private AmountText incomeText = new("/sec");
+    private float? shownMultiplier;
+
+    public static UAModeHUD Instance { get; private set; } = null!;
+
+    /// <summary>Pays the level's reward, whether or not the ad shows.</summary>
+    public void OnCloseLevelClaimPanel()
+    {
+        isLevelClaimAvailable = false;
+        var amount = GameData.Data.xpData.GetRewardValue(levelNo);
+        GameAds.ShowInterstitial("UAModeLevelClaimClose");
+        CurrencyManager.Instance.UpdateCurrency(CurrencyType.Cash, amount, true);
+    }
+
+    protected override void OnWake()
+    {
+        Instance = this;
+        targetFill = currentFill = StartingFill;
+    }
+
+    protected override void OnStart() => SoundManager.Instance.PlayBGMusic(SoundNames.GamePlayBG);
+
+    protected override void OnUpdate()
+    {
+        currentFill = Maths.MoveTowards(currentFill, targetFill, FillPerSecond * GameTime.Delta);
+        isLevelClaimAvailable |= currentFill >= 1;
+        claimButton.IsActive = isLevelClaimAvailable;
+        houseProgressFill.Size = houseProgressFill.Size with { X = currentFill * BarWidth };
+
+        var wallet = CurrencyManager.Instance;
+        totalCash_Text.Text = wallet.GetCurrencyFormate(CurrencyType.Cash);
+        totalGem_Text.Text = wallet.GetCurrencyFormate(CurrencyType.Gem);
+        cashPerSecond_Text.Text = incomeText.Of(wallet.GetCashPerSecond());
+        if (shownMultiplier != wallet.cashPerSecondML)
+        {
+            shownMultiplier = wallet.cashPerSecondML;
+            cashPerSecondMl_Text.Text = wallet.cashPerSecondML.ToString(CultureInfo.InvariantCulture) + "x";
+        }
+    }
+}

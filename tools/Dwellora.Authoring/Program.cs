@@ -1,0 +1,5 @@
+using Dwellora.Authoring;
+using Dwellora.Content;
+
+GameContent.Register();
+return new AuthoringCommand(Console.Out, Console.Error).Run(args);
