@@ -1,4 +1,6 @@
 using Dwellora.Content.Houses;
+using Dwellora.Content.Scenes;
+using Dwellora.Content.Screens;
 
 namespace Dwellora.Content;
 
@@ -11,7 +13,12 @@ public static class GameContent
         JsonAsset.Register<BuildSettings>(BuildSettings.ResourceName);
         Assets.Register(Localization.ResourceName, () => new TextAsset(Localization.ResourceName, ContentFiles.ReadText("Localization1.csv")));
         HouseCatalog.Register();
+        Menus.Register();
+        RewardFlights.Register();
 
-        SceneLoader.BuildList.Add(new Scene("Boot", () => []));
+        SceneLoader.BuildList.AddRange(
+            new Scene("Boot", BootScene.Build),
+            new Scene(Intro.Name, Intro.Build),
+            new Scene(GamePlayLoad.SceneName, GamePlayScene.Build));
     }
 }

@@ -64,6 +64,10 @@ public sealed class TestGame : GameDriver
 
         Wait(SettleSeconds);
         ThrowIfAnyFailed();
+        if (SceneLoader.ActiveSceneName != GamePlayScene)
+        {
+            throw new InvalidOperationException($"The game is stuck in the scene {SceneLoader.ActiveSceneName}.");
+        }
     }
 
     internal void Finish()

@@ -1,3 +1,4 @@
+using Dwellora.Content.Building;
 using Dwellora.Content.Houses.Geometry;
 using Dwellora.Content.Houses.Plans;
 using Dwellora.Content.Houses.Setting;
@@ -161,6 +162,7 @@ internal sealed class HouseAssembler(Blueprint blueprint, string name)
                 }),
             ],
         });
+        ColorEditor.AddPartButtons(house.data);
 
         // A plain target: the rig stays at rest and swings round to its side of the house.
         Node Lookout(string viewName, float yaw) => views.AddChild(new Node(viewName)

@@ -1,0 +1,39 @@
+using Dwellora.Content.Scenes;
+
+namespace Dwellora.Content.Building;
+
+/// <summary>A panel that rises from the bottom edge of the screen.</summary>
+public static class Sheet
+{
+    /// <summary>The gap between a sheet's edge and what it holds.</summary>
+    public const float Margin = 10;
+
+    private const float SlideSeconds = 0.3f;
+
+    /// <summary>Adds a sheet. Its animator has the states of a <see cref="SlidingPanel"/>, and those named here rise too.</summary>
+    public static RectNode Add(SceneObject parent, string name, float height = GamePlayScene.SheetHeight, params string[] risingStates)
+    {
+        var sheet = parent.Group(name).At(Anchor.Bottom, 0, height / 2, Screen.DesignSize.X, height);
+
+        // The surface reaches below the screen, so that only its upper corners are round.
+        sheet.Panel("Surface").Inset(0, 0, 0, -Theme.PanelRadius);
+        var rising = risingStates.Append(SlidingPanel.ShowState).Select(state => Slide(state, height / 2));
+        return sheet.Animated(new AnimatorController([.. rising, Slide(SlidingPanel.HideState, Lowered(height))]));
+    }
+
+    /// <summary>Starts a sheet below the screen.</summary>
+    public static RectNode Lowered(this RectNode sheet)
+    {
+        sheet.AnchoredPosition = new Vector2(0, Lowered(sheet.Size.Y));
+        return sheet;
+    }
+
+    /// <summary>A list that fills a sheet.</summary>
+    public static ScrollView Rows(this RectNode sheet) => sheet.List("List", spacing: 6, padding: 4).Inset(Margin, Margin, Margin, 0);
+
+    private static float Lowered(float height) => -height / 2 - Shapes.ShadowReach;
+
+    /// <summary>Goes on from wherever the sheet is, so that hiding a hidden sheet shows nothing.</summary>
+    private static AnimationClip Slide(string state, float y) => new(state, SlideSeconds, (node, t) =>
+        node.AsRect().AnchoredPosition = new Vector2(0, float.Lerp(node.AsRect().AnchoredPosition.Y, y, t)));
+}

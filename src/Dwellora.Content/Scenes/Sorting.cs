@@ -1,0 +1,13 @@
+namespace Dwellora.Content.Scenes;
+
+/// <summary>The sorting orders of the game's canvases, from back to front.</summary>
+public static class Sorting
+{
+    public const int Hud = 0;
+    public const int Popups = 20;
+    public const int StatePopups = 30;
+    public const int Effects = 40;
+    public const int Toast = 50;
+    public const int Loading = 60;
+    public const int Fade = 70;
+}

@@ -1,0 +1,26 @@
+namespace Dwellora.Content.Scenes;
+
+/// <summary>The title picture over a progress bar, as every screen before play shows it.</summary>
+public sealed class Splash
+{
+    public Splash(string name, int sortingOrder)
+    {
+        Root = Ui.Canvas(name, sortingOrder);
+        Root.Group("Backdrop").Add(new Image { Sprite = Art.Picture("splash"), Covers = true, CatchesPointer = true });
+        Title = Root.Group("Title").At(Anchor.Top, 0, -215, 440, 170)
+            .Image("Picture", UserPrefs.isChineseBuild ? ChineseTitle : EnglishTitle);
+        var track = Root.Plate("Bar", Theme.Ink, Theme.PillRadius).At(Anchor.Bottom, 0, 96, 380, 30);
+        Bar = track.Bar(Theme.Reward).Inset(4);
+        Root.Text("Loading", Theme.ButtonText).At(Anchor.Bottom, 0, 136, 380, 32);
+    }
+
+    public static Sprite EnglishTitle => Art.Picture("title-english");
+
+    public static Sprite ChineseTitle => Art.Picture("title-chinese");
+
+    public RectNode Root { get; }
+
+    public Image Title { get; }
+
+    public Image Bar { get; }
+}
