@@ -23,18 +23,19 @@ internal sealed class Blueprint
         plan.Paths.ForEach(path => Groundwork.Pave(job, path));
         Groundwork.Turf(job);
 
-        Pieces = job.Pieces.Concat(plan.Pieces)
-            .Where(piece => !plan.Omitted.Contains(piece.Work))
-            .Select(piece => PieceModel.Of(piece, index))
-            .OfType<PieceModel>()
-            .ToLookup(piece => piece.Work);
-        Framing = new Viewfinder(
-            [.. Pieces.Where(layer => layer.Key is < Work.Landscaping and not (Work.PathGutter or Work.PathFoundation or Work.PathTiling))
-                .SelectMany(layer => layer).Select(piece => piece.Bounds)],
-            plan.Plot);
+        var (drawn, own) = (Kept(job.Pieces), Kept(plan.Pieces));
+        Pacing.Save(Pacing.StepsOf([.. drawn, .. own], index) - plan.MostSteps, drawn, index);
+        Pieces = drawn.Concat(own).Select(piece => new PieceModel(piece, index)).ToLookup(piece => piece.Work);
+        var building = Pieces
+            .Where(layer => LayerKind.Of(layer.Key).Part is not (HomePartType.Pathway or HomePartType.Lawn))
+            .SelectMany(layer => layer);
+        Framing = new Viewfinder([.. building.Select(piece => piece.Bounds)], plan.Plot);
         Garnishes = plan.Garnishes.ToDictionary(pair => pair.Key, pair => new Model(pair.Value));
         (Site, Finale, Supplies) = (new Model(plan.Site), new Model(plan.Finale), new Model(Plot.Supplies(plan)));
         (Ground, Bank, Land) = (Plot.Ground(plan), new Model(Plot.Bank(plan)), Landscape.Around(plan));
+
+        List<Piece> Kept(List<Piece> pieces) =>
+            pieces.FindAll(piece => !piece.Sketch.IsEmpty && !plan.Omitted.Contains(piece.Work));
     }
 
     public HousePlan Plan { get; }

@@ -22,8 +22,11 @@ internal sealed class PieceModel
     /// <summary>Along the surface, up it and into it.</summary>
     private readonly Vector3 size;
 
-    private PieceModel(Piece piece, int houseIndex, List<Vector3> points)
+    public PieceModel(Piece piece, int houseIndex)
     {
+        var points = piece.Sketch.AllMeshes()
+            .SelectMany(entry => entry.Mesh.Vertices.ToArray(), (_, vertex) => vertex.Position)
+            .ToList();
         (this.piece, this.houseIndex, reveal) = (piece, houseIndex, Reveals.Of(piece.Work, houseIndex));
         Bounds = points.Aggregate(Bounds.Empty, (bounds, point) => bounds.Including(point));
         Normal = Vector3.Normalize(piece.Normal ?? (Bounds.Center with { Y = 0 }) - Vector3.UnitZ * 0.5f + Vector3.UnitX * 1e-3f);
@@ -71,13 +74,6 @@ internal sealed class PieceModel
     public Bounds Bounds { get; }
 
     private bool IsSloped => Normal.Y > 0.3f;
-
-    /// <summary>Null for a piece of which nothing is left.</summary>
-    public static PieceModel? Of(Piece piece, int houseIndex)
-    {
-        var points = piece.Sketch.AllMeshes().SelectMany(entry => entry.Mesh.Vertices.ToArray()).Select(vertex => vertex.Position).ToList();
-        return points.Count == 0 ? null : new PieceModel(piece, houseIndex, points);
-    }
 
     /// <summary>Makes the piece's node, switched off, under a parent that stands at the house's origin.</summary>
     public Node Create(Node parent, string name, MaterialSet materials)

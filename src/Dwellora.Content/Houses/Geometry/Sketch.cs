@@ -13,6 +13,8 @@ public sealed class Sketch
 
     public MeshBuilder Glow => this[Finish.Glow];
 
+    internal bool IsEmpty => builders.Values.All(builder => builder.IsEmpty) && parts.All(part => part.IsEmpty);
+
     /// <summary>The drawings placed directly within it.</summary>
     internal IReadOnlyList<Sketch> Parts => parts;
 

@@ -16,6 +16,9 @@ public sealed class HousePlan
     /// <summary>Scales the number of steps that walls, roofs, decks, paths and turf are cut into.</summary>
     public float Pace { get; init; } = 1;
 
+    /// <summary>The smallest pieces are joined until the build takes no more steps than this, if it can be done.</summary>
+    public int MostSteps { get; init; } = 900;
+
     /// <summary>Layers to leave out, for a shorter build.</summary>
     public Work[] Omitted { get; init; } = [];
 

@@ -17,7 +17,8 @@ internal static class Decking
     {
         var (outline, level) = (deck.Outline, deck.Height - PlankThickness - JoistHeight / 2);
         var color = Stock.DarkTimber.Lighter(0.15f);
-        foreach (var edges in outline.Grown(-0.12f).Edges.Split(job.Steps(outline.Size.X + outline.Size.Y, 1.8f)))
+        var rim = outline.Grown(-0.12f);
+        foreach (var edges in rim.Edges.Split(deck.IsBalcony ? 1 : job.Steps(outline.Size.X + outline.Size.Y, 1.8f)))
         {
             var mesh = job.Add(Work.DeckFrame).Sketch.Plain;
             foreach (var (from, to) in edges)
@@ -45,7 +46,6 @@ internal static class Decking
                 plank, deck.Height - PlankThickness, deck.Height, job.Palette.Deck.Varied(plank.Min.X, plank.Min.Y, 0.09f)));
         }
 
-        var rim = outline.Grown(-0.12f);
         foreach (var side in deck.Railed)
         {
             var (left, right) = (rim.Corner(side), rim.Corner(side + 1));
