@@ -41,4 +41,8 @@ public sealed class PopupFrame
 
     /// <summary>Switches the popup off; for one whose rules have no closing of their own.</summary>
     public void Close() => Root.IsActive = false;
+
+    /// <summary>Adds the red cross, which closes the popup through <see cref="UIEffects"/>.</summary>
+    public void CloseWithEffects(bool showsAd) =>
+        Dialog.CloseButton(Root.Add(new UIEffects { uiPanel = Dialog, showIAdOnClose = showsAd }).Hide);
 }

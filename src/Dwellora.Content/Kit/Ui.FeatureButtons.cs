@@ -5,6 +5,10 @@ public static partial class Ui
     /// <summary>The middle of a feature button's disc, from the button's top.</summary>
     private const float DiscMiddle = -32;
 
+    /// <summary>An empty place in a side column, as large as a feature button.</summary>
+    public static RectNode Slot(this SceneObject column, string name) =>
+        column.Group(name).Sized(FeatureButtonSize.X, FeatureButtonSize.Y);
+
     /// <summary>The part of a <see cref="FeatureButton"/> that pops in, where whatever decorates it belongs.</summary>
     public static RectNode Body(this Button feature) => (RectNode)feature.Node.Find("Body")!;
 
