@@ -1,3 +1,4 @@
+using Dwellora.Content.Boosts;
 using Dwellora.Content.Building;
 using Dwellora.Content.Screens;
 
@@ -64,6 +65,8 @@ public sealed class GamePlayScene
     /// <summary>The house strip and the bottom sheet.</summary>
     public RectNode Bottom { get; }
 
+    public BoostFeatures Boosts { get; private set; } = null!;
+
     /// <summary>The roots that follow the shared ones, in the order in which they wake.</summary>
     public List<Node> Roots { get; } = [];
 
@@ -73,10 +76,11 @@ public sealed class GamePlayScene
         Menus.Build(scene);
         TopBarPanel.Build(scene);
         LevelPanel.Build(scene);
-        RewardFlights.Build(scene);
         RateUsDialog.Build(scene);
         ShareDialog.Build(scene);
         var houseManager = BuildingSite.Build(scene);
+        scene.Boosts = new BoostFeatures(scene);
+        RewardFlights.Build(scene);
 
         // The house manager loads a house when it wakes, which needs everything else awake.
         return [scene.Managers, SoundPlayer.Build(), scene.Timers, scene.HudCanvas, scene.Popups, scene.Effects, .. scene.Roots, houseManager];

@@ -32,7 +32,7 @@ public static class RewardFlights
             [
                 new(Icon("cash"), middle, cash, ItemType.Cash),
                 new(Icon("gem"), middle, scene.TopBar.Find("Gems/Icon")!, ItemType.Gems),
-                new(Icon("cash"), sides.Group("Piggy").At(Anchor.BottomLeft, 110, 60, 0), cash, ItemType.piggyCash),
+                new(Icon("cash"), scene.Boosts.Piggy, cash, ItemType.piggyCash),
                 new(Icon("spin-ticket"), middle, sides.Group("Wheel").At(Anchor.TopLeft, 45, -114, 0), ItemType.freeSpin),
                 new(Icon("booster"), middle, scene.Hud.cashPerSecondMl_Text.Node, ItemType.booster),
             ],
@@ -65,7 +65,7 @@ public static class RewardFlights
 
     private static Node BuildSpentCash()
     {
-        var node = Ui.Canvas("CashConsumed", Sorting.Effects);
+        var node = Ui.Canvas("CashConsumed", Sorting.Hud + 1);
         node.Add(new SpriteParticles(node.Add(new ParticleEmitter(SpentCash) { PlaysOnEnable = true }), Art.Icon("cash")));
         node.Add(new AutoDestroy { delay = SpentCash.Life.Max + 0.1f });
         return node;

@@ -18,7 +18,7 @@ public sealed class References : Component
     public Node? piggyBankCashEffect;
     public Node sharePanel = null!;
     public CustomizationPopup customizationPopup = null!;
-    public Node? WelcomeBackPanel;
+    public Node WelcomeBackPanel = null!;
     public Node LoadingScreen = null!;
 
     /// <summary>By house index.</summary>
@@ -59,7 +59,6 @@ public sealed class References : Component
     protected override void OnWake()
     {
         Instance = this;
-        WelcomeBackPanel?.IsActive = true;
-        LoadingScreen.IsActive = true;
+        WelcomeBackPanel.IsActive = LoadingScreen.IsActive = true;
     }
 }

@@ -28,7 +28,7 @@ public sealed partial class HUD : Component
     public BoosterActivationEffect TwoXEarningEffect = null!;
     public Color cashPerSecondDefaultColor;
     public Color cashPerSecondBoosterActiveColor;
-    public Node? welcomeBackPopup;
+    public Node welcomeBackPopup = null!;
     public Node rateUsPanel = null!;
     public Node? successPanel;
     public Node previewPopUp = null!;
@@ -164,7 +164,7 @@ public sealed partial class HUD : Component
         }
         else if (UserPrefs.GetOfflineTime().TotalSeconds > BriefAbsenceSeconds)
         {
-            welcomeBackPopup?.IsActive = true;
+            welcomeBackPopup.IsActive = true;
         }
     }
 
