@@ -27,6 +27,7 @@ internal static class ContactSheet
     public static Texture Square(Texture picture, int top)
     {
         var row = picture.Width * BytesPerPixel;
-        return new Texture(picture.Width, picture.Width, picture.Pixels.Slice(top * row, picture.Width * row).ToArray());
+        return new Texture(
+            picture.Width, picture.Width, picture.Pixels.Slice(top * row, picture.Width * row).ToArray());
     }
 }

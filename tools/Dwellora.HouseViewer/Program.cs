@@ -6,13 +6,29 @@ using Dwellora.HouseViewer;
 using Dwellora.Playtest.Simulation;
 
 var houses = new Argument<int[]>("houses") { Description = "House indices; all of them by default." };
-var output = new Option<string>("--out") { Description = "The PNG file of the sheet.", DefaultValueFactory = _ => "houses.png" };
-var stages = new Option<Work[]>("--at") { Description = "Show these layers part built, from their own camera view.", AllowMultipleArgumentsPerToken = true };
+var output =
+    new Option<string>("--out") { Description = "The PNG file of the sheet.", DefaultValueFactory = _ => "houses.png" };
+var stages = new Option<Work[]>("--at")
+{
+    Description = "Show these layers part built, from their own camera view.",
+    AllowMultipleArgumentsPerToken = true,
+};
 var everyStage = new Option<bool>("--stages") { Description = "Show the bare plot and every layer part built." };
-var angles = new Option<float[]>("--angles") { Description = "Degrees round the finished house.", AllowMultipleArgumentsPerToken = true };
-var side = new Option<int>("--size") { Description = "The side of one view, in pixels.", DefaultValueFactory = _ => 540 };
-var pictures = new Option<string>("--pictures") { Description = "Write the game's house pictures under this Files folder instead." };
-var command = new RootCommand("Renders houses into a contact sheet.") { houses, output, stages, everyStage, angles, side, pictures };
+var angles = new Option<float[]>("--angles")
+{
+    Description = "Degrees round the finished house.",
+    AllowMultipleArgumentsPerToken = true,
+};
+var side =
+    new Option<int>("--size") { Description = "The side of one view, in pixels.", DefaultValueFactory = _ => 540 };
+var pictures = new Option<string>("--pictures")
+{
+    Description = "Write the game's house pictures under this Files folder instead.",
+};
+var command = new RootCommand("Renders houses into a contact sheet.")
+{
+    houses, output, stages, everyStage, angles, side, pictures,
+};
 
 var data = Directory.CreateTempSubdirectory("dwellora-");
 command.SetAction(parsed =>

@@ -10,7 +10,9 @@ internal sealed class Studio : IDisposable
 {
     private const float ScreenAspect = 960f / 540;
 
-    /// <summary>The views start this share of the screen's width below its top, so they show what the HUD leaves.</summary>
+    /// <summary>
+    /// The views start this share of the screen's width below its top, so they show what the HUD leaves.
+    /// </summary>
     private const float TopMargin = 0.16f;
 
     private const float PartBuilt = 0.6f;
@@ -41,7 +43,8 @@ internal sealed class Studio : IDisposable
 
     public string Describe()
     {
-        var steps = layers.SelectMany(layer => layer.parts).Sum(piece => piece.Get<WaterProofingFill>() is null ? 1 : 3);
+        var steps =
+            layers.SelectMany(layer => layer.parts).Sum(piece => piece.Get<WaterProofingFill>() is null ? 1 : 3);
         Show(layers.Count, hasGarnish: true);
         var triangles = house.Node.GetAllInChildren<MeshRenderer>().Sum(renderer => renderer.Mesh.Indices.Length / 3);
         return $"House {index}: {layers.Count} layers, {steps} steps, {triangles} triangles when finished; "
@@ -74,7 +77,8 @@ internal sealed class Studio : IDisposable
     public Texture Finished(float turn, int size)
     {
         Complete();
-        return AtRest(turn, house.cameraSettings.cameraCompletionPosition_Y, house.cameraSettings.targetFovOnCompletion, size);
+        return AtRest(
+            turn, house.cameraSettings.cameraCompletionPosition_Y, house.cameraSettings.targetFovOnCompletion, size);
     }
 
     /// <summary>The house and its plot on a clear ground. The bare one must be taken first.</summary>
@@ -96,11 +100,13 @@ internal sealed class Studio : IDisposable
 
         // Zoom and shift until the model just fills the square.
         var seen = house.Node.GetAllInChildren<MeshRenderer>()
-            .SelectMany(renderer => renderer.Mesh.Vertices.ToArray().Select(vertex => renderer.Node.ToWorld(vertex.Position)))
+            .SelectMany(
+                renderer => renderer.Mesh.Vertices.ToArray().Select(vertex => renderer.Node.ToWorld(vertex.Position)))
             .Select(camera.Node.ToLocal)
             .Aggregate(Bounds.Empty, (bounds, point) => bounds.Including(point / point.Z));
         var half = 1.02f * MathF.Max(seen.Extents.Y, MathF.Max(-seen.Min.X, seen.Max.X));
-        (camera.FieldOfView, camera.ViewShift) = (2 * float.RadiansToDegrees(MathF.Atan(half)), -seen.Center.Y / half / 2);
+        (camera.FieldOfView, camera.ViewShift) =
+            (2 * float.RadiansToDegrees(MathF.Atan(half)), -seen.Center.Y / half / 2);
         return camera.Capture(size, size);
     }
 

@@ -29,6 +29,9 @@ public static class HousePictures
     public static string PathOf(int index, bool hasGarden) => $"Houses/house{index}{(hasGarden ? "" : "-bare")}.png";
 
     private static Sprite Load(string path, float side) => ContentFiles.Paths.Contains(path)
-        ? Sprite.FromTexture(Path.GetFileNameWithoutExtension(path), new Vector2(side), () => Texture.Decode(ContentFiles.ReadBytes(path))!)
+        ? Sprite.FromTexture(
+            Path.GetFileNameWithoutExtension(path),
+            new Vector2(side),
+            () => Texture.Decode(ContentFiles.ReadBytes(path))!)
         : Art.Icon("house");
 }

@@ -67,9 +67,10 @@ internal sealed class Blueprint
         Roofing.Build(own, shell);
         if (own != job)
         {
-            var whole = job.Add(Work.RoofRidgeCap, Vector3.Transform(-Vector3.UnitZ, Rotations.Euler(0, shell.Block.Turn, 0)));
-            var shown = own.Pieces.Where(piece => piece is { CoveredBy: null, Work: not (Work.WallFraming or Work.WallInsulation or Work.RoofDrainage) });
-            foreach (var piece in shown)
+            var whole =
+                job.Add(Work.RoofRidgeCap, Vector3.Transform(-Vector3.UnitZ, Rotations.Euler(0, shell.Block.Turn, 0)));
+            Work[] unseen = [Work.WallFraming, Work.WallInsulation, Work.RoofDrainage];
+            foreach (var piece in own.Pieces.Where(piece => piece.CoveredBy is null && !unseen.Contains(piece.Work)))
             {
                 whole.Sketch.Include(piece.Sketch);
             }

@@ -27,7 +27,8 @@ internal sealed class HouseAssembler(Blueprint blueprint, string name)
     ];
 
     private readonly Node root = new(name);
-    private readonly Node model = new("Model") { LocalEuler = new Vector3(0, Viewfinder.HouseTurn, 0), IsStatic = true };
+    private readonly Node model =
+        new("Model") { LocalEuler = new Vector3(0, Viewfinder.HouseTurn, 0), IsStatic = true };
     private readonly Node views = new("Views");
     private readonly MaterialSet materials = new();
     private readonly House house = new();
@@ -42,6 +43,7 @@ internal sealed class HouseAssembler(Blueprint blueprint, string name)
         house.lightData.dynamicLightObj = root.AddChild(Daylight.Create(blueprint.Framing.PlotRadius));
         AddSetting();
         AddLayers();
+        LinkLayers();
         AddGarnish();
         AddCustomisation();
         house.SetNames();
@@ -71,7 +73,8 @@ internal sealed class HouseAssembler(Blueprint blueprint, string name)
     {
         blueprint.Land.Show(model, materials);
         var plot = blueprint.Bank.Show(model, "Plot", materials);
-        house.bottomBase = plot.Add(new MeshRenderer(blueprint.Ground, new Material("Soil") { Color = Plan.Palette.Soil }) { CastsShadows = false });
+        var soil = new Material("Soil") { Color = Plan.Palette.Soil };
+        house.bottomBase = plot.Add(new MeshRenderer(blueprint.Ground, soil) { CastsShadows = false });
         house.completionMaterial = new Material("Lawn") { Color = Plan.Palette.Ground };
         blueprint.Site.Show(model, "Site", materials);
         blueprint.Supplies.Show(HiddenBy(Tidying.FirstOrDefault(blueprint.Pieces.Contains)), "Supplies", materials);
@@ -93,21 +96,29 @@ internal sealed class HouseAssembler(Blueprint blueprint, string name)
             var group = model.AddChild(new Node(work.ToString()));
             SetType(layer, kind.Type);
             layer.parts = [.. blueprint.Pieces[work].Select((piece, i) => AddPiece(piece, $"{work}{i}", group))];
-            (layer.isEnabled, layer.lastTotalCount, layer.indexInList) = (layer.parts.Length > 0, layer.parts.Length, place);
-            (layer.icon, layer.soundName, layer.effect) = (LayerKind.Icon(kind.Part, kind.Type), kind.Sound, puffs[kind.Puff]);
+            (layer.isEnabled, layer.lastTotalCount, layer.indexInList) =
+                (layer.parts.Length > 0, layer.parts.Length, place);
+            (layer.icon, layer.soundName, layer.effect) =
+                (LayerKind.Icon(kind.Part, kind.Type), kind.Sound, puffs[kind.Puff]);
         }
+    }
 
-        foreach (var crew in Enum.GetValues<Work>().Where(blueprint.Pieces.Contains).GroupBy(work => LayerKind.Of(work).Crew))
+    private void LinkLayers()
+    {
+        var works = Enum.GetValues<Work>().Where(blueprint.Pieces.Contains);
+        foreach (var crew in works.GroupBy(work => LayerKind.Of(work).Crew))
         {
             var before = Work.WallFraming;
             foreach (var work in crew.Where(work => work != Work.WallFraming))
             {
-                LayerOf(work).dependency = new PartDependency { type = LayerKind.Of(before).Part, index = LayerKind.Of(before).Slot };
+                LayerOf(work).dependency =
+                    new PartDependency { type = LayerKind.Of(before).Part, index = LayerKind.Of(before).Slot };
                 before = work;
             }
 
             // Work that stands on the ground by itself need not wait for the whole frame.
-            if (crew.First() == Work.PathGutter || (crew.First() == Work.DeckFrame && Plan.Decks.All(deck => !deck.IsBalcony)))
+            var hasBalcony = Plan.Decks.Any(deck => deck.IsBalcony);
+            if (crew.First() == Work.PathGutter || (crew.First() == Work.DeckFrame && !hasBalcony))
             {
                 LayerOf(Work.WallFraming).triggerOnHalf = LayerOf(crew.First()).listenHalProgress = true;
             }
@@ -123,7 +134,8 @@ internal sealed class HouseAssembler(Blueprint blueprint, string name)
 
     private CameraTarget Aim(Viewpoint viewpoint, string viewName) => new()
     {
-        Target = views.AddChild(new Node(viewName) { LocalPosition = viewpoint.Position, LocalRotation = viewpoint.Rotation }),
+        Target = views.AddChild(
+            new Node(viewName) { LocalPosition = viewpoint.Position, LocalRotation = viewpoint.Rotation }),
         moveAtTargetPosition = true,
         focusFOV = viewpoint.FieldOfView,
     };
@@ -148,7 +160,10 @@ internal sealed class HouseAssembler(Blueprint blueprint, string name)
     {
         var palette = Plan.Palette;
         (Finish Finish, Color Color, float Yaw)[] parts =
-            [(Finish.Walls, palette.Walls, -15), (Finish.Roof, palette.Roof, 70), (Finish.Trim, palette.Trim, 45), (Finish.Door, palette.Door, 15)];
+            [
+                (Finish.Walls, palette.Walls, -15), (Finish.Roof, palette.Roof, 70), (Finish.Trim, palette.Trim, 45),
+                (Finish.Door, palette.Door, 15),
+            ];
         house.data = root.Add(new CustomizationData
         {
             defaultPosition = Lookout("Customise", 0),

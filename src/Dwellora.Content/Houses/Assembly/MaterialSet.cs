@@ -9,7 +9,8 @@ internal sealed class MaterialSet
 
     private readonly Material[] materials =
     [
-        .. Enum.GetValues<Finish>().Select(finish => new Material(finish.ToString()) { Glow = finish == Finish.Glow ? LampGlow : 0 }),
+        .. Enum.GetValues<Finish>()
+            .Select(finish => new Material(finish.ToString()) { Glow = finish == Finish.Glow ? LampGlow : 0 }),
     ];
 
     public Material this[Finish finish] => materials[(int)finish];

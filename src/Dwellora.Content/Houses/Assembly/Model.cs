@@ -10,7 +10,9 @@ internal sealed class Model
 
     private const float ContactLight = 0.8f;
 
-    /// <summary>Merges meshes of the house's space, and moves them into the space of the node that will show them.</summary>
+    /// <summary>
+    /// Merges meshes of the house's space, and moves them into the space of the node that will show them.
+    /// </summary>
     public Model(IEnumerable<(Finish Finish, Mesh Mesh)> meshes, Matrix4x4 pose)
     {
         Matrix4x4.Invert(pose, out var inverse);

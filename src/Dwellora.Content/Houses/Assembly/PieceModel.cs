@@ -4,11 +4,18 @@ using Dwellora.Content.Houses.Tools;
 
 namespace Dwellora.Content.Houses.Assembly;
 
-/// <summary>A piece with its meshes merged and its pivot, axes and tool path worked out, ready to become a node.</summary>
+/// <summary>
+/// A piece with its meshes merged and its pivot, axes and tool path worked out, ready to become a node.
+/// </summary>
 internal sealed class PieceModel
 {
     /// <summary>How far the middle of a roll of tape or sheeting stays from the surface.</summary>
     private const float RollRadius = 0.2f;
+
+    /// <summary>
+    /// What pieces face away from; a little off the origin, so that a piece right on it faces the front.
+    /// </summary>
+    private static readonly Vector3 Middle = new(0.001f, 0, 0.5f);
 
     private readonly Piece piece;
     private readonly int houseIndex;
@@ -29,16 +36,18 @@ internal sealed class PieceModel
             .ToList();
         (this.piece, this.houseIndex, reveal) = (piece, houseIndex, Reveals.Of(piece.Work, houseIndex));
         Bounds = points.Aggregate(Bounds.Empty, (bounds, point) => bounds.Including(point));
-        Normal = Vector3.Normalize(piece.Normal ?? (Bounds.Center with { Y = 0 }) - Vector3.UnitZ * 0.5f + Vector3.UnitX * 1e-3f);
+        Normal = Vector3.Normalize(piece.Normal ?? (Bounds.Center with { Y = 0 }) - Middle);
 
         var frame = Rotations.Look(-Normal);
         var (along, up) = (Vector3.Transform(Vector3.UnitX, frame), Vector3.Transform(Vector3.UnitY, frame));
         var inverse = Quaternion.Inverse(frame);
-        var box = points.Aggregate(Bounds.Empty, (bounds, point) => bounds.Including(Vector3.Transform(point, inverse)));
+        var box =
+            points.Aggregate(Bounds.Empty, (bounds, point) => bounds.Including(Vector3.Transform(point, inverse)));
         size = box.Size;
 
         // Rollers and trowels face along the right axis of their piece.
-        var toolward = Rotations.Look(Vector3.Cross(houseIndex == Reveals.MirroredToolHouse ? Normal : -Normal, up), up);
+        var toolward =
+            Rotations.Look(Vector3.Cross(houseIndex == Reveals.MirroredToolHouse ? Normal : -Normal, up), up);
         var clear = Normal * RollRadius;
         (pivot, rotation, toolEnd) = reveal switch
         {
@@ -78,7 +87,8 @@ internal sealed class PieceModel
     /// <summary>Makes the piece's node, switched off, under a parent that stands at the house's origin.</summary>
     public Node Create(Node parent, string name, MaterialSet materials)
     {
-        var node = parent.AddChild(new Node(name) { LocalPosition = pivot, LocalRotation = rotation, IsActive = false, IsStatic = true });
+        var node = parent.AddChild(
+            new Node(name) { LocalPosition = pivot, LocalRotation = rotation, IsActive = false, IsStatic = true });
         if (reveal == Reveal.Sheet)
         {
             AddSheet(node, materials);
@@ -108,7 +118,8 @@ internal sealed class PieceModel
 
         if (piece.Spin is var (_, axis, seconds))
         {
-            var turning = new AnimationClip("Turn", seconds, (shape, t) => shape.LocalRotation = Rotations.About(axis, 360 * t));
+            var turning =
+                new AnimationClip("Turn", seconds, (shape, t) => shape.LocalRotation = Rotations.About(axis, 360 * t));
             shapes[0].IsStatic = false;
             shapes[0].Add(new Animator(AnimatorController.Playing(turning with { Loops = true })));
         }
@@ -132,5 +143,6 @@ internal sealed class PieceModel
     }
 
     private Node Anchor(Node node, string name, Vector3 point) =>
-        node.AddChild(new Node(name) { LocalPosition = Vector3.Transform(point - pivot, Quaternion.Inverse(rotation)) });
+        node.AddChild(
+            new Node(name) { LocalPosition = Vector3.Transform(point - pivot, Quaternion.Inverse(rotation)) });
 }

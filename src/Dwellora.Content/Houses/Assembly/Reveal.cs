@@ -1,6 +1,8 @@
 namespace Dwellora.Content.Houses.Assembly;
 
-/// <summary>How a build step brings a piece in, which decides the pivot, axes and children that the piece needs.</summary>
+/// <summary>
+/// How a build step brings a piece in, which decides the pivot, axes and children that the piece needs.
+/// </summary>
 internal enum Reveal
 {
     /// <summary>Swells from its pivot.</summary>

@@ -13,7 +13,8 @@ internal static class Reveals
 
     public static Reveal Of(Work work, int house) => (work, house) switch
     {
-        (Work.RoofFraming or Work.RoofSheeting or Work.RoofWaterProofing or Work.WallWaterProofing, CoatedHouse) => Reveal.Coat,
+        (Work.RoofFraming or Work.RoofSheeting or Work.RoofWaterProofing or Work.WallWaterProofing, CoatedHouse) =>
+            Reveal.Coat,
         (Work.RoofWaterProofing or Work.RoofUndercoat, 0 or 1 or 10) => Reveal.Pop,
         (Work.RoofWaterProofing or Work.WallWaterProofing, _) => Reveal.Sheet,
         (Work.RoofUndercoat or Work.WallUndercoat or Work.WallPaint, _) => Reveal.Coat,

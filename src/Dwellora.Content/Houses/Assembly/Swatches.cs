@@ -2,7 +2,9 @@ using Dwellora.Content.Houses.Geometry;
 
 namespace Dwellora.Content.Houses.Assembly;
 
-/// <summary>The colours offered for each recolourable part, as the grading that turns the house's own into them.</summary>
+/// <summary>
+/// The colours offered for each recolourable part, as the grading that turns the house's own into them.
+/// </summary>
 internal static class Swatches
 {
     /// <summary>More saturation than this would show the steps between a nearly grey surface's tints.</summary>
@@ -22,14 +24,20 @@ internal static class Swatches
     public static CustomizationData.MaterialData For(Finish finish, Color own, Material material)
     {
         Color[] colors = [.. Offered[finish].Select(Color.Hex)];
-        return new() { material = material, uiSlotColor = colors, HSB = [.. colors.Select(color => Grading(own, color))] };
+        return new()
+        {
+            material = material,
+            uiSlotColor = colors,
+            HSB = [.. colors.Select(color => Grading(own, color))],
+        };
     }
 
     private static Vector4 Grading(Color own, Color wanted)
     {
         var (from, to) = (new Vector3(own.R, own.G, own.B), new Vector3(wanted.R, wanted.G, wanted.B));
         var (fromChroma, toChroma) = (from - Grey * Vector3.Dot(from, Grey), to - Grey * Vector3.Dot(to, Grey));
-        var turn = MathF.Atan2(Vector3.Dot(Vector3.Cross(fromChroma, toChroma), Grey), Vector3.Dot(fromChroma, toChroma));
+        var turn =
+            MathF.Atan2(Vector3.Dot(Vector3.Cross(fromChroma, toChroma), Grey), Vector3.Dot(fromChroma, toChroma));
         var turned = Vector3.Transform(from, Quaternion.CreateFromAxisAngle(Grey, turn));
         var saturation = MathF.Min(MostSaturation, toChroma.Length() / MathF.Max(fromChroma.Length(), 1e-3f));
         return new Vector4(turn / MathF.Tau, saturation, Vector3.Dot(to - turned, Luma), 1);

@@ -10,7 +10,9 @@ internal static class Cottage
     public static HousePlan Plan()
     {
         var window = Opening.Window with { HasShutters = true };
-        var frontWindow = Opening.Window with { HasFlowerBox = true };
+        var backWindow = Opening.Window with { HasFlowerBox = true };
+        var wideWindow = Opening.Square(1.7f, 1.2f, sill: 0.9f) with { Panes = (3, 2), HasFlowerBox = true };
+        var door = Opening.Door with { HasStormDoor = true };
         var attic = Opening.Round(0.8f, sill: 0.5f);
         var house = new HousePlan
         {
@@ -18,20 +20,27 @@ internal static class Cottage
             Blocks =
             [
                 new Block(6.6f, 4.6f) { At = (0, 0.8f), Floor = 0.65f, Roof = Roof.Gable(42) }
-                    .With(Opening.Door with { HasStormDoor = true }, Side.Front, 0, -1.1f)
-                    .With(frontWindow with { Shape = Polygon.Rectangle(-0.85f, 0.9f, 0.85f, 2.1f), Panes = (3, 2) }, Side.Front, 0, 1.9f)
+                    .With(door, Side.Front, 0, -1.1f)
+                    .With(wideWindow, Side.Front, 0, 1.9f)
                     .With(window, Side.Right, 0, 0)
                     .With(window, Side.Left, 0, 0)
-                    .With(frontWindow, Side.Back, 0, -2.1f, 2.1f)
-                    .With(Opening.Door with { HasStormDoor = true }, Side.Back, 0, 0)
+                    .With(backWindow, Side.Back, 0, -2.1f, 2.1f)
+                    .With(door, Side.Back, 0, 0)
                     .With(attic, Side.Right, 1, 0)
                     .With(attic, Side.Left, 1, 0)
                     .WithLamps(Side.Front, 0, -2.15f, -0.05f)
                     .WithLamps(Side.Back, 0, 1.02f),
-                new Block(3.2f, 4) { At = (-1.1f, -1.2f), Floor = 0.65f, IsOpen = true, Roof = Roof.FrontGable(38) with { Overhang = 0.45f } }
+                new Block(3.2f, 4)
+                {
+                    At = (-1.1f, -1.2f),
+                    Floor = 0.65f,
+                    IsOpen = true,
+                    Roof = Roof.FrontGable(38) with { Overhang = 0.45f },
+                }
                     .With(Opening.Round(0.55f, sill: 0.4f), Side.Front, 1, 0),
             ],
-            Decks = [new Deck(Polygon.Rectangle(-2.85f, -3.35f, 0.65f, -1.6f), 0.65f, Side.Left, Side.Front, Side.Right)],
+            Decks =
+                [new Deck(Polygon.Rectangle(-2.85f, -3.35f, 0.65f, -1.6f), 0.65f, Side.Left, Side.Front, Side.Right)],
             Stairs = [new Stairs(new(-1.1f, 0.65f, -3.35f)), new Stairs(new(0, 0.65f, 3.2f), 180) { HasRails = false }],
             Paths = [[(-1.1f, -4.1f), (-1.1f, -5), (-0.7f, -5.9f), (-0.7f, -6.65f)]],
             Supplies = [(-4.7f, -4.5f), (5.1f, 2.6f), (-5.1f, 3.4f), (4.2f, -4.2f)],

@@ -21,7 +21,8 @@ public static class Drafting
         return (bits >> 16) / 32767.5f - 1;
     }
 
-    public static Color Times(this Color color, float brightness) => color * new Color(brightness, brightness, brightness);
+    public static Color Times(this Color color, float brightness) =>
+        color * new Color(brightness, brightness, brightness);
 
     /// <summary>The colour a little lighter or darker, always alike for the same two seeds.</summary>
     public static Color Varied(this Color color, float a, float b = 0, float amount = 0.06f) =>

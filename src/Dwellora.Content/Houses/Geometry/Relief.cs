@@ -52,7 +52,8 @@ internal sealed class Relief
         }
     }
 
-    private static IEnumerable<Polygon> Slices(Polygon shape, Vector2 axis, float start, float length, Pattern.Knot[] knots)
+    private static IEnumerable<Polygon> Slices(
+        Polygon shape, Vector2 axis, float start, float length, Pattern.Knot[] knots)
     {
         for (var i = 1; i < knots.Length - 1; i++)
         {

@@ -34,7 +34,8 @@ internal static class RoofShape
                 {
                     yield return
                     [
-                        .. band.Points.Select(p => p.AtHeight(height + (wall - Vector2.Dot(outward, p) - start) * rise)),
+                        .. band.Points
+                            .Select(p => p.AtHeight(height + (wall - Vector2.Dot(outward, p) - start) * rise)),
                     ];
                 }
 
@@ -52,7 +53,8 @@ internal static class RoofShape
 
     public static Vector3 NormalOf(Vector3[] corners)
     {
-        var area = corners.Zip(corners.Skip(1), (a, b) => Vector3.Cross(a - corners[0], b - corners[0])).Aggregate(Vector3.Add);
+        var area = corners.Zip(corners.Skip(1), (a, b) => Vector3.Cross(a - corners[0], b - corners[0]))
+            .Aggregate(Vector3.Add);
         return Vector3.Normalize(area * MathF.Sign(area.Y));
     }
 }

@@ -10,7 +10,9 @@ internal sealed class Shell
 
     private const float LeastArea = 0.06f;
 
-    /// <summary>Roof layers are stacked upright; on steep faces that thins them, which is made up for this far.</summary>
+    /// <summary>
+    /// Roof layers are stacked upright; on steep faces that thins them, which is made up for this far.
+    /// </summary>
     private const float MostStretch = 1.8f;
 
     private readonly Solid body;
@@ -22,7 +24,8 @@ internal sealed class Shell
         Block = block;
         var top = block.OutlineAt(block.Top);
         var sides = Enumerable.Range(0, top.Points.Count).ToList();
-        var walls = sides.SelectMany(side => Enumerable.Range(0, block.Storeys).Select(storey => Wall(side, storey))).ToList();
+        var walls =
+            sides.SelectMany(side => Enumerable.Range(0, block.Storeys).Select(storey => Wall(side, storey))).ToList();
         var bottom = block.Footing == Footing.Slab ? 0 : block.Floor;
         body = new Solid(
         [
@@ -86,7 +89,8 @@ internal sealed class Shell
                 .. solids.Select(solid => solid.Section(surface, surface.Outline)),
                 .. from other in earlier
                    where AreFlush(surface, other)
-                   select new Polygon(other.Outline.Points.Select(p => surface.Project(other.Origin + other.U * p.X + other.V * p.Y))),
+                   select new Polygon(
+                       other.Outline.Points.Select(p => surface.Project(other.Origin + other.U * p.X + other.V * p.Y))),
             ]);
         }
 
@@ -119,7 +123,8 @@ internal sealed class Shell
             return null;
         }
 
-        var gable = Upright(top, side, Block.Top, Polygon.Outward(top.Corner(side), top.Corner(side + 1)).AtHeight(0), Block.Storeys);
+        var gable = Upright(
+            top, side, Block.Top, Polygon.Outward(top.Corner(side), top.Corner(side + 1)).AtHeight(0), Block.Storeys);
         var half = Vector2.Distance(top.Corner(side), top.Corner(side + 1)) / 2;
         var probe = new Surface(gable.Origin - gable.Normal * 0.004f, gable.Normal) { Outward = gable.Outward };
         var sky = Polygon.Rectangle(-half, 0, half, Roof.Ridge);
@@ -176,12 +181,15 @@ internal sealed class Shell
             RoofPlans.Add((face, plan));
             if (plan.Clip(top) is { IsEmpty: false } within)
             {
-                attic.Add(new Solid([.. Solid.Around(within), Solid.Facing(normal, corners[0]), new Plane(-Vector3.UnitY, Block.Top)]));
+                var ceiling = new Plane(-Vector3.UnitY, Block.Top);
+                attic.Add(new Solid([.. Solid.Around(within), Solid.Facing(normal, corners[0]), ceiling]));
             }
         }
     }
 
-    /// <summary>How far a layer must reach past a corner, for each unit of its depth, to meet the next wall's.</summary>
+    /// <summary>
+    /// How far a layer must reach past a corner, for each unit of its depth, to meet the next wall's.
+    /// </summary>
     private static float Reach(Polygon outline, int corner)
     {
         var before = Polygon.Outward(outline.Corner(corner - 1), outline.Corner(corner));

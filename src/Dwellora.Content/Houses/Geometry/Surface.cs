@@ -36,7 +36,9 @@ internal sealed class Surface
 
     public List<(Opening Opening, Polygon Shape)> Openings { get; } = [];
 
-    /// <summary>Edges at which layers reach sideways, by so much for each unit of depth, to meet round a corner.</summary>
+    /// <summary>
+    /// Edges at which layers reach sideways, by so much for each unit of depth, to meet round a corner.
+    /// </summary>
     public List<(Vector2 From, Vector2 To, float Reach)> Mitres { get; } = [];
 
     /// <summary>Whether a point is inside another block, where a wall runs on rather than turning a corner.</summary>
@@ -73,7 +75,8 @@ internal sealed class Surface
     }
 
     /// <summary>A drawing whose origin is a point of the surface and whose front looks outward.</summary>
-    public Sketch Mount(Sketch sketch, Vector2 point, float depth) => sketch.At(At(point, depth), Rotations.Look(-Normal, V));
+    public Sketch Mount(Sketch sketch, Vector2 point, float depth) =>
+        sketch.At(At(point, depth), Rotations.Look(-Normal, V));
 
     /// <summary>Draws shapes with no thickness, seen from outside only.</summary>
     public void Film(MeshBuilder mesh, IEnumerable<Polygon> shapes, float depth, Color color)

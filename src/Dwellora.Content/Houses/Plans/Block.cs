@@ -72,6 +72,7 @@ public sealed class Block(Polygon footprint)
         var share = (height - Floor) / (Top - Floor);
         var shift = new Vector2(At.X + Lean.X * share, At.Z + Lean.Z * share);
         var turn = Matrix3x2.CreateRotation(float.DegreesToRadians(-Turn));
-        return new Polygon(footprint.Grown(-Taper * share).Points.Select(point => Vector2.Transform(point, turn) + shift));
+        return new Polygon(
+            footprint.Grown(-Taper * share).Points.Select(point => Vector2.Transform(point, turn) + shift));
     }
 }

@@ -16,7 +16,9 @@ public sealed class HousePlan
     /// <summary>Scales the number of steps that walls, roofs, decks, paths and turf are cut into.</summary>
     public float Pace { get; init; } = 1;
 
-    /// <summary>The smallest pieces are joined until the build takes no more steps than this, if it can be done.</summary>
+    /// <summary>
+    /// The smallest pieces are joined until the build takes no more steps than this, if it can be done.
+    /// </summary>
     public int MostSteps { get; init; } = 900;
 
     /// <summary>Layers to leave out, for a shorter build.</summary>
@@ -38,7 +40,9 @@ public sealed class HousePlan
     /// <summary>Each path as the points that it winds through.</summary>
     public List<(float X, float Z)[]> Paths { get; init; } = [];
 
-    /// <summary>Where timber, bricks, sand and a barrow lie until the garden is begun; by default the corners.</summary>
+    /// <summary>
+    /// Where timber, bricks, sand and a barrow lie until the garden is begun; by default the corners.
+    /// </summary>
     public (float X, float Z)[]? Supplies { get; init; }
 
     /// <summary>Scenery that is there from the start, such as water or a trunk.</summary>
@@ -76,7 +80,9 @@ public sealed class HousePlan
         Place(Work.Planting, Plants.Flowers(width, depth), (x, z));
     }
 
-    /// <summary>Adds a chimney that smokes once the house is complete; its bottom belongs just under the roof.</summary>
+    /// <summary>
+    /// Adds a chimney that smokes once the house is complete; its bottom belongs just under the roof.
+    /// </summary>
     public void Chimney(float x, float z, float bottom, float top, Color color, float width = 0.9f)
     {
         Ornaments.Chimney(top - bottom, width, color)(Add(Work.RoofRidgeCap).Sketch.At(x, bottom, z));

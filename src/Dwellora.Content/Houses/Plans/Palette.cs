@@ -1,13 +1,17 @@
 namespace Dwellora.Content.Houses.Plans;
 
-/// <summary>The colours of one house and its setting. The first four are the parts that the player may recolour.</summary>
+/// <summary>
+/// The colours of one house and its setting. The first four are the parts that the player may recolour.
+/// </summary>
 public sealed record Palette
 {
     public Color Walls { get; init; } = Color.Hex(0xFFE08A);
 
     public Color Roof { get; init; } = Color.Hex(0xE8604C);
 
-    /// <summary>Frames, posts, rails and edge boards. Keep a hint of colour in it, or swatches cannot tint it.</summary>
+    /// <summary>
+    /// Frames, posts, rails and edge boards. Keep a hint of colour in it, or swatches cannot tint it.
+    /// </summary>
     public Color Trim { get; init; } = Color.Hex(0xFFF7E8);
 
     /// <summary>Doors and shutters.</summary>

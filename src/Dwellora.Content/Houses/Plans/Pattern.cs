@@ -13,8 +13,10 @@ public sealed record Pattern(float Width, float Height, float Depth, Pattern.Kno
     private static readonly Knot[] Grooved = [new(0, 0.5f, 0.72f), new(0.1f, 1, 1), new(1, 0.5f, 1)];
     private static readonly Knot[] Ribbed = [new(0, 0, 0.8f), new(0.1f, 1, 1.08f), new(0.22f, 0, 0.97f), new(1, 0, 1)];
     private static readonly Knot[] Pillow = [new(0, 0, 0.66f), new(0.14f, 1, 1), new(0.86f, 1, 1), new(1, 0, 0.8f)];
-    private static readonly Knot[] Round = [new(0, 0, 0.55f), new(0.25f, 0.9f, 0.95f), new(0.7f, 1, 1.04f), new(1, 0, 0.8f)];
-    private static readonly Knot[] Barrel = [new(0, 0.3f, 0.8f), new(0.28f, 1, 1), new(0.72f, 1, 1.02f), new(1, 0.3f, 0.8f)];
+    private static readonly Knot[] Round =
+        [new(0, 0, 0.55f), new(0.25f, 0.9f, 0.95f), new(0.7f, 1, 1.04f), new(1, 0, 0.8f)];
+    private static readonly Knot[] Barrel =
+        [new(0, 0.3f, 0.8f), new(0.28f, 1, 1), new(0.72f, 1, 1.02f), new(1, 0.3f, 0.8f)];
     private static readonly Knot[] Jointed = [new(0, 0, 0.68f), new(0.14f, 1, 1), new(1, 0, 1)];
 
     public static Pattern Smooth { get; } = new(1.3f, 1.4f, 0.02f, Level, Level) { Stagger = 0, Variation = 0.008f };
@@ -25,7 +27,8 @@ public sealed record Pattern(float Width, float Height, float Depth, Pattern.Kno
 
     public static Pattern Brick { get; } = new(0.68f, 0.32f, 0.03f, Grooved, Jointed) { Variation = 0.09f };
 
-    public static Pattern Stone { get; } = new(0.9f, 0.52f, 0.09f, Pillow, Pillow) { Stagger = 0.4f, Variation = 0.11f };
+    public static Pattern Stone { get; } =
+        new(0.9f, 0.52f, 0.09f, Pillow, Pillow) { Stagger = 0.4f, Variation = 0.11f };
 
     public static Pattern Log { get; } = new(30, 0.42f, 0.14f, Level, Round) { Stagger = 0, Variation = 0.07f };
 

@@ -2,7 +2,9 @@ using Dwellora.Content.Houses.Geometry;
 
 namespace Dwellora.Content.Houses.Plans;
 
-/// <summary>What one build step puts in place. The kit adds the pivot, anchors and camera view that its layer needs.</summary>
+/// <summary>
+/// What one build step puts in place. The kit adds the pivot, anchors and camera view that its layer needs.
+/// </summary>
 public sealed class Piece(Work work)
 {
     public Work Work { get; } = work;
@@ -10,7 +12,9 @@ public sealed class Piece(Work work)
     /// <summary>Its shapes, in the house's space. On a tiling piece each sub-sketch drops in by itself.</summary>
     public Sketch Sketch { get; } = new();
 
-    /// <summary>The way it faces, where the camera and the tools come from; by default away from the plot's middle.</summary>
+    /// <summary>
+    /// The way it faces, where the camera and the tools come from; by default away from the plot's middle.
+    /// </summary>
     public Vector3? Normal { get; set; }
 
     /// <summary>The layer whose completion hides it.</summary>

@@ -4,7 +4,9 @@ namespace Dwellora.Content.Houses.Plans;
 /// The roof of a block. It climbs from some of the block's sides until the slopes meet; the other sides get gables.
 /// </summary>
 /// <param name="Eaves">The sides that it climbs from; none means every side.</param>
-/// <param name="Slopes">Each pitch in degrees, with the level distance from the wall at which the next takes over.</param>
+/// <param name="Slopes">
+/// Each pitch in degrees, with the level distance from the wall at which the next takes over.
+/// </param>
 public sealed record Roof(int[] Eaves, params (float Pitch, float Until)[] Slopes)
 {
     /// <summary>The distance of a last slope, which runs on until it meets another.</summary>
@@ -41,7 +43,8 @@ public sealed record Roof(int[] Eaves, params (float Pitch, float Until)[] Slope
     public static Roof LeanTo(int lowSide, float pitch) => new([lowSide], (pitch, Ridge));
 
     /// <summary>A barn's roof, its ridge from front to back.</summary>
-    public static Roof Gambrel(float knee = 1) => new([Side.Right, Side.Left], (60, knee), (26, Ridge)) { Overhang = 0.45f };
+    public static Roof Gambrel(float knee = 1) =>
+        new([Side.Right, Side.Left], (60, knee), (26, Ridge)) { Overhang = 0.45f };
 
     public static Roof Mansard(float knee = 0.6f) => new([], (68, knee), (14, Ridge)) { Overhang = 0.35f };
 
@@ -51,5 +54,11 @@ public sealed record Roof(int[] Eaves, params (float Pitch, float Until)[] Slope
 
     /// <summary>All but level: a slight fall gives the tools a direction to work in.</summary>
     public static Roof Flat(float parapet = 0) =>
-        new([Side.Front], (0.5f, Ridge)) { Overhang = 0.25f, Covering = Pattern.Slabs, Parapet = parapet, HasGutters = false };
+        new([Side.Front], (0.5f, Ridge))
+        {
+            Overhang = 0.25f,
+            Covering = Pattern.Slabs,
+            Parapet = parapet,
+            HasGutters = false,
+        };
 }

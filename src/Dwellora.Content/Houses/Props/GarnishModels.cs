@@ -12,7 +12,8 @@ internal static class GarnishModels
     public static Prop Of(GarnishType type, HousePlan plan) => type switch
     {
         GarnishType.Bench => Ornaments.Bench,
-        GarnishType.Fence => Ornaments.Fence(Plot.Outline(plan).Grown(-0.25f), plan.Palette.Trim, point => !IsGate(plan, point)),
+        GarnishType.Fence =>
+            Ornaments.Fence(Plot.Outline(plan).Grown(-0.25f), plan.Palette.Trim, point => !IsGate(plan, point)),
         GarnishType.Fountain => Ornaments.Fountain,
         GarnishType.Hedge => Plants.Hedge(3.6f, plan.Palette.Leaves),
         GarnishType.Lamppost => Ornaments.Lamppost(2.1f),

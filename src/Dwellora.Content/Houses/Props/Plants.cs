@@ -8,9 +8,12 @@ public static class Plants
 {
     public static readonly Color Green = Color.Hex(0x4FB04F);
 
-    private static readonly Color[] Petals = [.. new[] { 0xFF6B8B, 0xFFD23F, 0xFFFFFF, 0xB98BFF, 0xFF8A4C }.Select(Color.Hex)];
+    private static readonly Color[] Petals =
+        [.. new[] { 0xFF6B8B, 0xFFD23F, 0xFFFFFF, 0xB98BFF, 0xFF8A4C }.Select(Color.Hex)];
 
-    /// <summary>A round tree about three and a half units high, with fruit or blossom if given a colour for it.</summary>
+    /// <summary>
+    /// A round tree about three and a half units high, with fruit or blossom if given a colour for it.
+    /// </summary>
     public static Prop Tree(Color leaves, Color? fruit = null) => sketch =>
     {
         var mesh = sketch.Plain;
@@ -31,7 +34,8 @@ public static class Plants
         for (var tier = 0; tier < 3; tier++)
         {
             var foot = new Vector3(0, 0.65f + tier * 0.85f, 0);
-            sketch.Plain.Lathe(foot, 9, needles.Times(0.92f + tier * 0.07f), (0, 0), (1.15f - tier * 0.26f, 0), (0, 1.6f));
+            sketch.Plain.Lathe(
+                foot, 9, needles.Times(0.92f + tier * 0.07f), (0, 0), (1.15f - tier * 0.26f, 0), (0, 1.6f));
         }
     };
 
@@ -64,7 +68,8 @@ public static class Plants
     public static Prop FlowerBox(float width) => sketch =>
     {
         sketch.Plain.Box(new(0, 0.06f, 0), new(width, 0.26f, 0.34f), Stock.DarkTimber);
-        foreach (var (i, at) in Drafting.Spread(new(0.16f - width / 2, 0.14f, -0.1f), new(width / 2 - 0.16f, 0.14f, -0.1f), 0.28f).Index())
+        foreach (var (i, at) in Drafting.Spread(
+            new(0.16f - width / 2, 0.14f, -0.1f), new(width / 2 - 0.16f, 0.14f, -0.1f), 0.28f).Index())
         {
             Flower(sketch.At(at, Quaternion.Identity, 0.75f), i % 2 * 2);
         }
@@ -76,7 +81,8 @@ public static class Plants
         for (var i = 0; i < count; i++)
         {
             var at = new Vector3(((i + 0.5f) / count - 0.5f) * length, 0.42f, 0);
-            sketch.Plain.BevelledBox(at, new(length / count + 0.1f, 0.9f + 0.05f * (i % 2), 0.7f - 0.04f * (i % 2)), 0.16f, leaves.Times(0.88f).Varied(i));
+            var size = new Vector3(length / count + 0.1f, 0.9f + 0.05f * (i % 2), 0.7f - 0.04f * (i % 2));
+            sketch.Plain.BevelledBox(at, size, 0.16f, leaves.Times(0.88f).Varied(i));
         }
     };
 
@@ -98,12 +104,14 @@ public static class Plants
     }
 
     private static void Pot(Sketch sketch) =>
-        sketch.Plain.Lathe(Vector3.Zero, 8, Stock.Brick, (0.22f, 0), (0.3f, 0.34f), (0.35f, 0.34f), (0.35f, 0.45f), (0, 0.42f));
+        sketch.Plain.Lathe(
+            Vector3.Zero, 8, Stock.Brick, (0.22f, 0), (0.3f, 0.34f), (0.35f, 0.34f), (0.35f, 0.45f), (0, 0.42f));
 
     private static void Flower(Sketch sketch, int kind)
     {
         sketch.Plain.Sphere(new Vector3(0, 0.1f, 0), 0.21f, Green, 5);
-        sketch.Plain.Sphere(new Vector3(0, 0.33f, 0), new Vector3(0.17f, 0.11f, 0.17f), Petals[kind % Petals.Length], 6);
+        sketch.Plain.Sphere(
+            new Vector3(0, 0.33f, 0), new Vector3(0.17f, 0.11f, 0.17f), Petals[kind % Petals.Length], 6);
         sketch.Plain.Sphere(new Vector3(0, 0.42f, 0), 0.06f, Stock.Brass, 4);
     }
 }

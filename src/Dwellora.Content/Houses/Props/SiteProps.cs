@@ -39,7 +39,9 @@ internal static class SiteProps
     public static void Barrow(Sketch sketch)
     {
         var mesh = sketch.Plain;
-        mesh.Lathe(new(0, 0.35f, 0), 6, Color.Hex(0x2F9BFF), (0, 0), (0.38f, 0), (0.62f, 0.42f), (0.54f, 0.42f), (0.5f, 0.33f));
+        mesh.Lathe(
+            new(0, 0.35f, 0), 6, Color.Hex(0x2F9BFF), (0, 0), (0.38f, 0), (0.62f, 0.42f), (0.54f, 0.42f),
+            (0.5f, 0.33f));
         mesh.Sphere(new Vector3(0, 0.66f, 0), new Vector3(0.48f, 0.22f, 0.46f), Stock.Sand, 6);
         mesh.Cylinder(new(-0.62f, 0.24f, -0.07f), new(-0.62f, 0.24f, 0.07f), 0.24f, Stock.Iron, 10);
         foreach (var z in new[] { -0.3f, 0.3f })

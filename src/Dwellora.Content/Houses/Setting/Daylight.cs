@@ -1,6 +1,8 @@
 namespace Dwellora.Content.Houses.Setting;
 
-/// <summary>The light rig. It hangs under the camera rig, so the side being worked on is always the sunny one.</summary>
+/// <summary>
+/// The light rig. It hangs under the camera rig, so the side being worked on is always the sunny one.
+/// </summary>
 internal static class Daylight
 {
     /// <summary>Shadows reach this far past the plot, to take in the nearest trees.</summary>

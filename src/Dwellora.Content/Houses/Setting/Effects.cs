@@ -8,11 +8,15 @@ internal static class Effects
     private static readonly Mesh Ball = Shape(mesh => mesh.Sphere(Vector3.Zero, 0.5f, Color.White));
     private static readonly Mesh Chip = Shape(mesh => mesh.Box(Vector3.Zero, new(1, 0.14f, 0.6f), Color.White));
 
-    private static readonly Mesh Star = Shape(mesh => mesh.Prism(
-        new Polygon(Polygon.Regular(10, 0.5f).Points.Select((point, i) => point * (i % 2 == 0 ? 1 : 0.48f))), -0.07f, 0.07f, Color.White));
+    private static readonly Mesh Star = Shape(mesh =>
+    {
+        var points = Polygon.Regular(10, 0.5f).Points.Select((point, i) => point * (i % 2 == 0 ? 1 : 0.48f));
+        mesh.Prism(new Polygon(points), -0.07f, 0.07f, Color.White);
+    });
 
     private static readonly Color[] Gold = [Stock.Brass, Stock.Lamplight, Color.White];
-    private static readonly Color[] Festive = [.. new[] { 0xFF5A5F, 0xFFC533, 0x3FBF5F, 0x2F9BFF, 0xB45CFF, 0xFFFFFF }.Select(Color.Hex)];
+    private static readonly Color[] Festive =
+        [.. new[] { 0xFF5A5F, 0xFFC533, 0x3FBF5F, 0x2F9BFF, 0xB45CFF, 0xFFFFFF }.Select(Color.Hex)];
 
     private static readonly ParticleSettings Cloud = new()
     {
@@ -38,15 +42,21 @@ internal static class Effects
         Spin = 600,
     };
 
-    /// <summary>A puff's node. Playing its emitter also plays the one below it, which adds flying bits to the cloud.</summary>
+    /// <summary>
+    /// A puff's node. Playing its emitter also plays the one below it, which adds flying bits to the cloud.
+    /// </summary>
     public static Node Of(Puff puff) => puff switch
     {
-        Puff.Sawdust => Emitter(puff, Ball, Cloud, Emitter(puff, Chip, Bits with { Colors = [Stock.Timber, Stock.Plywood] })),
+        Puff.Sawdust =>
+            Emitter(puff, Ball, Cloud, Emitter(puff, Chip, Bits with { Colors = [Stock.Timber, Stock.Plywood] })),
         Puff.Fluff => Emitter(puff, Ball, Cloud with { Burst = 16, Colors = [Color.White, Stock.Batt.Lighter(0.4f)] }),
         Puff.Dust => Emitter(puff, Ball, Cloud),
         Puff.Whiff => Emitter(puff, Ball, Cloud with { Burst = 7, Size = (0.2f, 0.42f) }),
         Puff.Earth => Emitter(puff, Ball, Cloud, Emitter(puff, Ball, Bits with { Colors = [Stock.Earth, Stock.Mud] })),
-        Puff.Leaves => Emitter(puff, Chip, Bits with { Burst = 22, Gravity = 7, Drag = 1.5f, Colors = [Color.Hex(0x4FB04F), Color.Hex(0xA6E36B)] }),
+        Puff.Leaves => Emitter(
+            puff,
+            Chip,
+            Bits with { Burst = 22, Gravity = 7, Drag = 1.5f, Colors = [Color.Hex(0x4FB04F), Color.Hex(0xA6E36B)] }),
         _ => Emitter(puff, Star, Bits with { Gravity = 5, Drag = 2, Size = (0.25f, 0.45f), Colors = Gold }),
     };
 
@@ -63,7 +73,7 @@ internal static class Effects
         Colors = Gold,
     });
 
-    public static Node HouseDone(Bounds house) => Celebration("HouseDone", Chip, house.Center with { Y = house.Max.Y }, Bits with
+    public static Node HouseDone(Bounds house) => Celebration("HouseDone", Chip, Vector3.UnitY * house.Max.Y, Bits with
     {
         Burst = 130,
         Rate = 60,
@@ -91,7 +101,11 @@ internal static class Effects
 
     public static Node SpraySmoke()
     {
-        var node = Emitter("Smoke", Ball, playsOnEnable: true, Cloud with { Burst = 4, Rate = 24, Duration = 0.4f, Speed = (1, 2), Push = new(0, 5, 0) });
+        var node = Emitter(
+            "Smoke",
+            Ball,
+            playsOnEnable: true,
+            Cloud with { Burst = 4, Rate = 24, Duration = 0.4f, Speed = (1, 2), Push = new(0, 5, 0) });
         node.Add(new ShortLived { Seconds = 1.2f });
         return node;
     }
@@ -113,7 +127,7 @@ internal static class Effects
     private static Node Emitter(string name, Mesh mesh, bool playsOnEnable, ParticleSettings settings)
     {
         var node = new Node(name);
-        node.Add(new ParticleEmitter(settings) { Mesh = mesh, PlaysOnEnable = playsOnEnable, Glow = 0.65f });
+        node.Add(new ParticleEmitter(settings) { Mesh = mesh, PlaysOnEnable = playsOnEnable, Glow = 0.8f });
         return node;
     }
 

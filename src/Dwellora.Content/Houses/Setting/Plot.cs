@@ -29,7 +29,9 @@ public static class Plot
     internal static Sketch Bank(HousePlan plan)
     {
         var (sketch, outline) = (new Sketch(), Outline(plan));
-        Skirt(sketch.Plain, outline, -Lip + 0.05f, outline.Grown(0.1f), -Height - 0.3f, plan.Palette.Soil, plan.Palette.Soil.Times(0.9f));
+        Skirt(
+            sketch.Plain, outline, -Lip + 0.05f, outline.Grown(0.1f), -Height - 0.3f, plan.Palette.Soil,
+            plan.Palette.Soil.Times(0.9f));
         return sketch;
     }
 
@@ -54,12 +56,16 @@ public static class Plot
         return sketch;
     }
 
-    private static void Skirt(MeshBuilder mesh, Polygon inner, float top, Polygon outer, float bottom, Color upper, Color lower)
+    private static void Skirt(
+        MeshBuilder mesh, Polygon inner, float top, Polygon outer, float bottom, Color upper, Color lower)
     {
         for (var i = 0; i < inner.Points.Count; i++)
         {
             mesh.Face(
-                [inner.Corner(i).AtHeight(top), inner.Corner(i + 1).AtHeight(top), outer.Corner(i + 1).AtHeight(bottom), outer.Corner(i).AtHeight(bottom)],
+                [
+                    inner.Corner(i).AtHeight(top), inner.Corner(i + 1).AtHeight(top),
+                    outer.Corner(i + 1).AtHeight(bottom), outer.Corner(i).AtHeight(bottom),
+                ],
                 [upper, upper, lower]);
         }
     }

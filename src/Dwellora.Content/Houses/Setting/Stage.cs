@@ -3,7 +3,9 @@ using Dwellora.Content.Houses.Trades;
 
 namespace Dwellora.Content.Houses.Setting;
 
-/// <summary>What the gameplay scene holds for any house to be shown and built: the camera rig, spray guns and smoke.</summary>
+/// <summary>
+/// What the gameplay scene holds for any house to be shown and built: the camera rig, spray guns and smoke.
+/// </summary>
 public sealed class Stage
 {
     /// <summary>Degrees for each pixel dragged, times the frames in a second.</summary>
@@ -17,7 +19,11 @@ public sealed class Stage
         camera.Node.Add(new Zoom());
 
         var guns = new Node("SprayGuns");
-        SprayGuns = [.. new[] { Stock.Tape, Stock.Wrap }.Select(color => guns.AddChild(ToolModels.SprayGun(color)).Require<FollowTarget>())];
+        SprayGuns =
+        [
+            .. new[] { Stock.Tape, Stock.Wrap }
+                .Select(color => guns.AddChild(ToolModels.SprayGun(color)).Require<FollowTarget>()),
+        ];
         Roots = [rig, guns];
     }
 
@@ -30,7 +36,9 @@ public sealed class Stage
 
     public Template Smoke { get; } = new("Smoke", Effects.SpraySmoke);
 
-    /// <summary>The bare rig: a root whose first child takes the house's light and whose second holds the camera.</summary>
+    /// <summary>
+    /// The bare rig: a root whose first child takes the house's light and whose second holds the camera.
+    /// </summary>
     public static Node CreateRig(out Camera camera)
     {
         var rig = new Node("CameraRig") { LocalEuler = new Vector3(0, 180, 0) };

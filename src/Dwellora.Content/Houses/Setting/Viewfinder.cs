@@ -2,7 +2,9 @@ using Dwellora.Content.Houses.Geometry;
 
 namespace Dwellora.Content.Houses.Setting;
 
-/// <summary>Works out how the camera frames a house, and each of its pieces, in the space that the HUD leaves.</summary>
+/// <summary>
+/// Works out how the camera frames a house, and each of its pieces, in the space that the HUD leaves.
+/// </summary>
 internal sealed class Viewfinder
 {
     /// <summary>From the camera to the point that it looks at.</summary>
@@ -11,7 +13,9 @@ internal sealed class Viewfinder
     /// <summary>Degrees that the camera looks down when the rig is level.</summary>
     public const float Pitch = 22;
 
-    /// <summary>The rig rests looking along negative z; turned so, a house shows it its front and its right side.</summary>
+    /// <summary>
+    /// The rig rests looking along negative z; turned so, a house shows it its front and its right side.
+    /// </summary>
     public const float HouseTurn = 180 + Obliqueness;
 
     /// <summary>Centres the picture between the top bar and the house strip.</summary>
@@ -50,7 +54,7 @@ internal sealed class Viewfinder
             targetFovOnLayerComplete = near * 1.05f,
             targetFovOnCompletion = wide,
             targetFovOnCompletion_Ipad = wide,
-            targetFovLayerStart = near * 0.82f,
+            targetFovLayerStart = near * 0.86f,
             cameraStartPosition_Y = lookHeight,
             cameraCompletionPosition_Y = finishedHeight,
         };
@@ -65,11 +69,13 @@ internal sealed class Viewfinder
 
     public CameraSettings Settings { get; }
 
-    /// <summary>Looks at a piece from a little to the side of the way it faces, and from higher up the flatter it lies.</summary>
+    /// <summary>
+    /// Looks at a piece from a little to the side of the way it faces, and from higher up the flatter it lies.
+    /// </summary>
     public Viewpoint Of(Bounds piece, Vector3 normal)
     {
         var yaw = float.RadiansToDegrees(MathF.Atan2(-normal.X, -normal.Z)) - Obliqueness;
-        var tilt = piece.Size.Y < 0.4f && normal.Y < 0.1f ? 10 : 14 * normal.Y * normal.Y;
+        var tilt = piece.Max.Y < 0.8f ? 10 : 14 * normal.Y * normal.Y;
         var rotation = Rotations.Euler(tilt, yaw, 0);
         var focus = Vector3.Lerp(Vector3.UnitY * lookHeight, piece.Center, Following);
 

@@ -22,14 +22,19 @@ internal static class ToolCatalog
     ];
 
     private static readonly string[] PaintRollers =
-        ["RollerPaint", "RollerPaint2", "RollerPaint6", "PaintRoller6", "PaintRoller7", "RollerPaintE1", "RollerPaintE3"];
+        [
+            "RollerPaint", "RollerPaint2", "RollerPaint6", "PaintRoller6", "PaintRoller7", "RollerPaintE1",
+            "RollerPaintE3",
+        ];
 
     private static readonly string[] Trowels = ["MudCoatTool", "CementCoatTool"];
 
     public static void Register()
     {
         Add(UndercoatRollers, name => ToolModels.Roller(name, new UndercoatRoller { enableRotation = true }));
-        Add(PaintRollers, name => ToolModels.Roller(name, new PaintRoller { enableRotation = true }, FollowTarget.PaintTag));
+        Add(
+            PaintRollers,
+            name => ToolModels.Roller(name, new PaintRoller { enableRotation = true }, FollowTarget.PaintTag));
         Add(Trowels, ToolModels.Trowel);
         Add(["Tape"], name => ToolModels.Tape(name, Vector3.UnitY));
         Add(["TapeRoof"], name => ToolModels.Tape(name, Vector3.UnitX));

@@ -3,7 +3,9 @@ using Dwellora.Content.Houses.Trades;
 
 namespace Dwellora.Content.Houses.Tools;
 
-/// <summary>The tools. Each touches its work at its origin; rollers, trowels and guns face it along positive z.</summary>
+/// <summary>
+/// The tools. Each touches its work at its origin; rollers, trowels and guns face it along positive z.
+/// </summary>
 internal static class ToolModels
 {
     private const float RollerWidth = 1.3f;
@@ -19,7 +21,8 @@ internal static class ToolModels
         var handle = Part(tool, "Head", axle, mesh =>
         {
             var edge = RollerWidth / 2 + 0.1f;
-            Vector3[] wire = [new(-edge, 0, 0), new(edge, 0, 0), new(edge, 0, -0.4f), new(0, 0, -0.55f), new(0, 0, -0.85f)];
+            Vector3[] wire =
+                [new(-edge, 0, 0), new(edge, 0, 0), new(edge, 0, -0.4f), new(0, 0, -0.55f), new(0, 0, -0.85f)];
             foreach (var (from, to) in wire.Zip(wire.Skip(1)))
             {
                 mesh.Cylinder(from, to, 0.045f, Stock.Steel, 6);
@@ -34,7 +37,11 @@ internal static class ToolModels
         var sleeve = Part(tool, "Sleeve", axle, mesh =>
         {
             mesh.Cylinder(new(-RollerWidth / 2, 0, 0), new(RollerWidth / 2, 0, 0), RollerRadius, Color.White, 12);
-            mesh.Cylinder(new(-RollerWidth / 2 - 0.04f, 0, 0), new(RollerWidth / 2 + 0.04f, 0, 0), 0.13f, Color.White.Times(0.45f));
+            mesh.Cylinder(
+                new(-RollerWidth / 2 - 0.04f, 0, 0),
+                new(RollerWidth / 2 + 0.04f, 0, 0),
+                0.13f,
+                Color.White.Times(0.45f));
         });
         tool.Add(new ToolTint { Tool = tool.Add(follower), Surface = sleeve.Require<MeshRenderer>() });
         return tool;
@@ -51,7 +58,11 @@ internal static class ToolModels
         });
 
         // The step gives the load a scale of (25, 25, 45) and then shrinks it away.
-        var load = Part(tool, "Load", new(0, 0.1f, -0.15f), mesh => mesh.Sphere(Vector3.Zero, new Vector3(0.014f, 0.017f, 0.005f), Color.White));
+        var load = Part(
+            tool,
+            "Load",
+            new(0, 0.1f, -0.15f),
+            mesh => mesh.Sphere(Vector3.Zero, new Vector3(0.014f, 0.017f, 0.005f), Color.White));
         tool.Add(new ToolTint { Tool = tool.Add(new FollowTarget()), Surface = load.Require<MeshRenderer>() });
         return tool;
     }
@@ -80,8 +91,13 @@ internal static class ToolModels
             mesh.Cylinder(-end - axle * 0.16f, end + axle * 0.16f, 0.1f, Stock.Sand);
             mesh.Cylinder(side - end, side + end, 0.035f, Color.White, 4);
         });
-        var turning = new AnimationClip("Roll", 0.45f, (node, t) => node.LocalRotation = Rotations.About(axle, 360 * t));
-        tool.Add(new WaterSheetRoller { anim = roll.Add(new Animator(AnimatorController.Playing(turning with { Loops = true }))) });
+        var turning =
+            new AnimationClip("Roll", 0.45f, (node, t) => node.LocalRotation = Rotations.About(axle, 360 * t));
+        tool.Add(
+            new WaterSheetRoller
+            {
+                anim = roll.Add(new Animator(AnimatorController.Playing(turning with { Loops = true }))),
+            });
         return tool;
     }
 
@@ -100,12 +116,21 @@ internal static class ToolModels
         var jet = Part(tool, "Jet", new(0, 0, Standoff), mesh =>
             mesh.Cylinder(Vector3.Zero, new(0, 0, -Standoff), 0.04f, Stock.Foam.Lighter(0.4f), 8, 0.42f));
         var states = new AnimatorController(
-            new AnimationClip("Spray", 0.12f, (node, t) => node.LocalScale = new Vector3(new Vector2(0.8f + 0.3f * Motions.Swell(t)), 1))
+            new AnimationClip(
+                "Spray",
+                0.12f,
+                (node, t) => node.LocalScale = new Vector3(new Vector2(0.8f + 0.3f * Motions.Swell(t)), 1))
             {
                 When = (FollowTarget.SprayParameter, true),
                 Loops = true,
             });
-        tool.Add(new FollowTarget { destroyOnEnable = false, useParentTransform = false, anim = jet.Add(new Animator(states)) });
+        tool.Add(
+            new FollowTarget
+            {
+                destroyOnEnable = false,
+                useParentTransform = false,
+                anim = jet.Add(new Animator(states)),
+            });
         return tool;
     }
 

@@ -27,7 +27,10 @@ internal static class Decking
                 foreach (var head in Drafting.Spread(from.AtHeight(level), to.AtHeight(level), 2.2f).Skip(1))
                 {
                     var foot = deck.IsBalcony ? level - 0.25f : 0;
-                    mesh.Box(head with { Y = (foot + level + 0.09f) / 2 }, new(0.22f, level + 0.09f - foot, 0.22f), Stock.DarkTimber);
+                    mesh.Box(
+                        head with { Y = (foot + level + 0.09f) / 2 },
+                        new(0.22f, level + 0.09f - foot, 0.22f),
+                        Stock.DarkTimber);
                 }
             }
         }
@@ -36,14 +39,19 @@ internal static class Decking
         foreach (var joists in Slats(outline.Shrunk(0.19f), !runsAcross, 0.7f, 0.12f).Split(job.Steps(outline.Area, 5)))
         {
             var mesh = job.Add(Work.DeckFrame).Sketch.Plain;
-            joists.ForEach(joist => mesh.Slab(joist, level - JoistHeight / 2, level + JoistHeight / 2, Stock.Iron, color));
+            joists.ForEach(
+                joist => mesh.Slab(joist, level - JoistHeight / 2, level + JoistHeight / 2, Stock.Iron, color));
         }
 
-        foreach (var planks in Slats(outline, runsAcross, PlankWidth, PlankWidth - 0.03f).Split(job.Steps(outline.Area, 1.6f)))
+        var boards = Slats(outline, runsAcross, PlankWidth, PlankWidth - 0.03f);
+        foreach (var planks in boards.Split(job.Steps(outline.Area, 1.6f)))
         {
             var mesh = job.Add(Work.DeckPlanks).Sketch.Plain;
-            planks.ForEach(plank => mesh.Slab(
-                plank, deck.Height - PlankThickness, deck.Height, job.Palette.Deck.Varied(plank.Min.X, plank.Min.Y, 0.09f)));
+            foreach (var plank in planks)
+            {
+                var tint = job.Palette.Deck.Varied(plank.Min.X, plank.Min.Y, 0.09f);
+                mesh.Slab(plank, deck.Height - PlankThickness, deck.Height, tint);
+            }
         }
 
         foreach (var side in deck.Railed)
@@ -73,13 +81,15 @@ internal static class Decking
             {
                 var top = -i * rise - PlankThickness;
                 var bottom = MathF.Max(-drop, top - 2.2f * rise);
-                stringer.Box(new(x, (top + bottom) / 2, (0.5f - i) * Tread), new(0.14f, top - bottom, Tread), Stock.DarkTimber);
+                stringer.Box(
+                    new(x, (top + bottom) / 2, (0.5f - i) * Tread), new(0.14f, top - bottom, Tread), Stock.DarkTimber);
             }
 
             if (stairs.HasRails)
             {
                 var side = MathF.CopySign(half, x);
-                var (head, foot) = (new Vector3(side, 0, 0.12f), new Vector3(side, -treads * rise, (0.3f - treads) * Tread));
+                var (head, foot) =
+                    (new Vector3(side, 0, 0.12f), new Vector3(side, -treads * rise, (0.3f - treads) * Tread));
                 DrawPoles(Start(Work.StairPoles).Trim, head, foot, job.Palette.Trim);
                 DrawRails(Start(Work.StairRails).Trim, head, foot, job.Palette.Trim);
             }

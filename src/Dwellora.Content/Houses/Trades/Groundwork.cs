@@ -15,7 +15,9 @@ internal static class Groundwork
     public static void Pave(Job job, (float X, float Z)[] points)
     {
         var line = Resample(Rounded(Rounded([.. points.Select(point => new Vector2(point.X, point.Z))])));
-        var across = line.Select((_, i) => Polygon.Outward(line[Math.Max(i - 1, 0)], line[Math.Min(i + 1, line.Count - 1)])).ToList();
+        var across = line
+            .Select((_, i) => Polygon.Outward(line[Math.Max(i - 1, 0)], line[Math.Min(i + 1, line.Count - 1)]))
+            .ToList();
         var rows = Enumerable.Range(0, line.Count - 1).ToList();
         foreach (var run in rows.Split(job.Steps(rows.Count, 2)))
         {
@@ -29,7 +31,11 @@ internal static class Groundwork
                 float[] joints = row % 2 == 0 ? [-1, 0, 1] : [-1, -0.4f, 0.4f, 1];
                 foreach (var (left, right) in joints.Zip(joints.Skip(1)))
                 {
-                    paving.Slab(Patch(row, left, right).Shrunk(0.025f), 0.08f, 0.12f, job.Palette.Paving.Varied(row, left, 0.08f));
+                    paving.Slab(
+                        Patch(row, left, right).Shrunk(0.025f),
+                        0.08f,
+                        0.12f,
+                        job.Palette.Paving.Varied(row, left, 0.08f));
                 }
             }
         }
@@ -37,7 +43,9 @@ internal static class Groundwork
         MeshBuilder Start(Work work) => job.Add(work).Sketch.Plain;
 
         Polygon Patch(int row, float left, float right) => Polygon.Around(
-            from i in new[] { row, row + 1 } from side in new[] { left, right } select line[i] + across[i] * side * PathWidth / 2);
+            from i in new[] { row, row + 1 }
+            from side in new[] { left, right }
+            select line[i] + across[i] * side * PathWidth / 2);
     }
 
     public static void Turf(Job job)
@@ -60,7 +68,8 @@ internal static class Groundwork
     private static List<Vector2> Rounded(List<Vector2> line) =>
     [
         line[0],
-        .. line.Zip(line.Skip(1)).SelectMany(leg => new[] { 0.25f, 0.75f }.Select(t => Vector2.Lerp(leg.First, leg.Second, t))),
+        .. line.Zip(line.Skip(1))
+            .SelectMany(leg => new[] { 0.25f, 0.75f }.Select(t => Vector2.Lerp(leg.First, leg.Second, t))),
         line[^1],
     ];
 

@@ -24,6 +24,9 @@ internal sealed class Job(HousePlan plan, int houseIndex)
     /// <summary>The steps for an amount of work, of which one step at the usual pace does a share.</summary>
     public int Steps(float amount, float perStep) => Drafting.Count(amount * Plan.Pace, perStep);
 
+    public (Color Color, Finish Finish) ColorOf(Cladding cladding) =>
+        cladding.OwnColor is { } own ? (own, Finish.Plain) : (Palette.Walls, Finish.Walls);
+
     public Reveal RevealOf(Work work) => Reveals.Of(work, HouseIndex);
 
     /// <summary>Cuts a surface into upright strips, one for each step.</summary>

@@ -20,7 +20,8 @@ internal static class Joinery
             foreach (var (opening, shape) in wall.Openings)
             {
                 var frame = job.Add(opening.IsDoor ? Work.DoorFrames : Work.WindowFrames, wall.Normal).Sketch;
-                wall.Plate(frame.Trim, [.. shape.Grown(Casing).Without(shape.Shrunk(0.02f))], -0.17f, Front, job.Palette.Trim);
+                wall.Plate(
+                    frame.Trim, [.. shape.Grown(Casing).Without(shape.Shrunk(0.02f))], -0.17f, Front, job.Palette.Trim);
                 if (opening.IsDoor)
                 {
                     HangDoor(job, wall, opening, shape);
@@ -50,7 +51,8 @@ internal static class Joinery
             .Select(i => float.Lerp(min.Y, max.Y, (float)i / opening.Panes.Up))
             .Select(y => Polygon.Rectangle(min.X, y - Bar / 2, max.X, y + Bar / 2));
         wall.Plate(frame.Trim, uprights.Concat(rails).Within(shape), PaneDepth - 0.04f, PaneDepth + 0.06f, color);
-        if (shape.Points.Count(point => point.Y < min.Y + 0.01f && MathF.Abs(point.X - min.X) < 0.1f) > 0)
+        var hasSquareFoot = shape.Points.Any(point => Vector2.Distance(point, min) < 0.01f);
+        if (hasSquareFoot)
         {
             var sill = Polygon.Rectangle(min.X - 0.22f, min.Y - Casing - 0.02f, max.X + 0.22f, min.Y - 0.02f);
             wall.Plate(frame.Trim, [sill], 0, Front + 0.1f, color);
@@ -61,7 +63,8 @@ internal static class Joinery
     {
         var sketch = job.Add(Work.WindowGlass, wall.Normal).Sketch;
         DrawGlass(sketch, wall, shape, PaneDepth, job.Palette.Glass);
-        foreach (var left in opening.HasShutters ? [shape.Min.X - Casing - 0.42f, shape.Max.X + Casing + 0.02f] : Array.Empty<float>())
+        float[] shutters = opening.HasShutters ? [shape.Min.X - Casing - 0.42f, shape.Max.X + Casing + 0.02f] : [];
+        foreach (var left in shutters)
         {
             var shutter = Polygon.Rectangle(left, shape.Min.Y, left + 0.4f, shape.Max.Y + 0.04f);
             wall.Plate(sketch[Finish.Door], [shutter], 0.05f, Front - 0.02f, job.Palette.Door);
@@ -79,9 +82,10 @@ internal static class Joinery
     private static void DrawGlass(Sketch sketch, Surface wall, Polygon shape, float depth, Color color)
     {
         var corners = shape.Points.Reverse().ToArray();
+        var (low, high) = (color.Lighter(0.25f), color.Times(0.72f));
         sketch.Glow.Face(
             [.. corners.Select(point => wall.At(point, depth))],
-            [.. corners.Select(point => Color.Lerp(color.Lighter(0.25f), color.Times(0.72f), (point.Y - shape.Min.Y) / shape.Size.Y))]);
+            [.. corners.Select(point => Color.Lerp(low, high, (point.Y - shape.Min.Y) / shape.Size.Y))]);
         wall.Film(sketch.Plain, [shape], depth - 0.01f, color);
         var across = Vector2.Normalize(new Vector2(1, -0.8f));
         var middle = Vector2.Dot(across, shape.Center);
@@ -98,15 +102,26 @@ internal static class Joinery
         var (color, middle) = (job.Palette.Door, shape.Min.Y + shape.Size.Y * 0.5f);
         var field = shape.Shrunk(0.2f);
         wall.Plate(sketch[Finish.Door], [shape], 0, PaneDepth, color);
-        wall.Plate(sketch[Finish.Door], [field.Clip(Vector2.UnitY, middle - 0.15f)], PaneDepth, PaneDepth + 0.03f, color.Times(0.85f));
+        wall.Plate(
+            sketch[Finish.Door],
+            [field.Clip(Vector2.UnitY, middle - 0.15f)],
+            PaneDepth,
+            PaneDepth + 0.03f,
+            color.Times(0.85f));
         DrawGlass(sketch, wall, field.Clip(-Vector2.UnitY, -middle - 0.2f), PaneDepth + 0.02f, job.Palette.Glass);
-        sketch.Plain.Sphere(wall.At(new Vector2(shape.Max.X - 0.2f, middle), PaneDepth + 0.06f), 0.075f, Stock.Brass, 6);
+        sketch.Plain.Sphere(
+            wall.At(new Vector2(shape.Max.X - 0.2f, middle), PaneDepth + 0.06f), 0.075f, Stock.Brass, 6);
         if (opening.HasStormDoor)
         {
             var storm = job.Add(Work.StormDoors, wall.Normal).Sketch[Finish.Door];
             var kick = shape.Shrunk(0.1f).Clip(Vector2.UnitY, shape.Min.Y + 0.4f);
             var rail = shape.Shrunk(0.1f).Clip(Vector2.UnitY, middle + 0.16f).Clip(-Vector2.UnitY, -middle - 0.08f);
-            wall.Plate(storm, [.. shape.Without(shape.Shrunk(0.1f)), kick, rail], Front - 0.07f, Front - 0.02f, color.Lighter(0.4f));
+            wall.Plate(
+                storm,
+                [.. shape.Without(shape.Shrunk(0.1f)), kick, rail],
+                Front - 0.07f,
+                Front - 0.02f,
+                color.Lighter(0.4f));
         }
     }
 }

@@ -66,7 +66,9 @@ internal static class Roofing
         }
     }
 
-    /// <summary>Rafters and boards; or, where the roof is spread with a trowel, mud and cement on the walls' beams.</summary>
+    /// <summary>
+    /// Rafters and boards; or, where the roof is spread with a trowel, mud and cement on the walls' beams.
+    /// </summary>
     private static void LayDeck(Job job, Surface face)
     {
         if (job.RevealOf(Work.RoofFraming) == Reveal.Coat)
@@ -110,30 +112,39 @@ internal static class Roofing
             foreach (var caps in joints.Zip(joints.Skip(1)).Split(job.Steps(Vector3.Distance(low, high), 2.4f)))
             {
                 var mesh = job.Add(Work.RoofRidgeCap, ridge.Face.Normal).Sketch[finish];
-                caps.ForEach(cap => mesh.Cylinder(cap.First, cap.Second, radius, color.Varied(cap.First.X, cap.First.Z), 6, radius * 0.85f));
-                if (roof.Curl > 0 && caps[0].First == joints[0] && low.Y < high.Y - 0.01f && low.Y < ridges.Min(r => MathF.Min(r.From.Y, r.To.Y)) + 0.01f)
+                caps.ForEach(
+                    cap => mesh.Cylinder(
+                        cap.First, cap.Second, radius, color.Varied(cap.First.X, cap.First.Z), 6, radius * 0.85f));
+                if (roof.Curl > 0 && caps[0].First == joints[0] && IsLowestHip(low, high, ridges))
                 {
-                    var away = Vector3.Normalize((low - high) with { Y = 0 });
-                    var knee = joints[0] + (away * 0.7f + Vector3.UnitY * 0.25f) * roof.Curl;
-                    mesh.Cylinder(joints[0] - away * 0.1f, knee, radius, color, 6, radius * 0.8f);
-                    mesh.Cylinder(knee - away * 0.08f, knee + (away * 0.5f + Vector3.UnitY * 0.8f) * roof.Curl, radius * 0.85f, color, 6, 0.03f);
+                    var away = Vector3.Normalize((low - high) with { Y = 0 }) * roof.Curl;
+                    var knee = joints[0] + away * 0.7f + Vector3.UnitY * roof.Curl * 0.25f;
+                    var tip = knee + away * 0.5f + Vector3.UnitY * roof.Curl * 0.8f;
+                    mesh.Cylinder(joints[0] - away * 0.2f, knee, radius, color, 6, radius * 0.8f);
+                    mesh.Cylinder(knee - away * 0.15f, tip, radius * 0.85f, color, 6, 0.03f);
                 }
             }
         }
     }
 
+    private static bool IsLowestHip(Vector3 low, Vector3 high, List<Edge> ridges) =>
+        low.Y < high.Y - 0.01f && low.Y < ridges.Min(ridge => MathF.Min(ridge.From.Y, ridge.To.Y)) + 0.01f;
+
     private static void RaiseParapet(Job job, Block block, Roof roof, Edge edge)
     {
         const float Thickness = 0.36f;
-        var (color, finish) = block.Cladding.OwnColor is { } own ? (own, Finish.Plain) : (job.Palette.Walls, Finish.Walls);
+        var (color, finish) = job.ColorOf(block.Cladding);
         var height = roof.Parapet + 0.3f;
         var shift = Vector3.UnitY * (height / 2 - 0.18f) - edge.Outward * (Thickness / 2 - 0.04f);
         var mesh = job.Add(Work.RoofRidgeCap, edge.Outward).Sketch[finish];
         using var _ = mesh.At((edge.From + edge.To) / 2 + shift, Rotations.Look(edge.To - edge.From));
-        mesh.BevelledBox(Vector3.Zero, new(Thickness, height, Vector3.Distance(edge.From, edge.To) + 0.08f), 0.06f, color);
+        mesh.BevelledBox(
+            Vector3.Zero, new(Thickness, height, Vector3.Distance(edge.From, edge.To) + 0.08f), 0.06f, color);
     }
 
-    /// <summary>Boards that close the layers off: under the tiles at the eaves, and beside them up the gables.</summary>
+    /// <summary>
+    /// Boards that close the layers off: under the tiles at the eaves, and beside them up the gables.
+    /// </summary>
     private static void FitEdgeBoards(Job job, Roof roof, List<Edge> rim)
     {
         foreach (var edges in rim.Split(job.Steps(rim.Sum(edge => Vector3.Distance(edge.From, edge.To)), 5)))
@@ -148,7 +159,8 @@ internal static class Roofing
                 using var _ = mesh.At(edge.From, Rotations.Look(-edge.Outward));
                 var run = new Vector2((edge.To - edge.From).OnPlan().Length(), edge.To.Y - edge.From.Y);
                 var lap = edge.IsEave || MathF.Abs(along.Y) < 0.02f ? 0.08f : 0;
-                var board = Polygon.Of((-lap, bottom.Y), (run.X + lap, run.Y + bottom.Y), (run.X + lap, run.Y + top.Y), (-lap, top.Y));
+                var board = Polygon.Of(
+                    (-lap, bottom.Y), (run.X + lap, run.Y + bottom.Y), (run.X + lap, run.Y + top.Y), (-lap, top.Y));
                 mesh.Prism(board, -0.09f, 0.04f, job.Palette.Trim);
             }
         }
@@ -168,7 +180,8 @@ internal static class Roofing
         var corner = corners.MinBy(point => Vector2.Distance(point, to.OnPlan()));
         var along = Vector3.Normalize(to - from);
         var neck = corner.AtHeight(to.Y - 0.55f) - along * 0.55f;
-        var isClear = Vector2.Distance(corner, to.OnPlan()) < roof.Overhang * 1.5f && !shell.IsBuiltUp(neck with { Y = 1 });
+        var isClear =
+            Vector2.Distance(corner, to.OnPlan()) < roof.Overhang * 1.5f && !shell.IsBuiltUp(neck with { Y = 1 });
         if (isClear && block is { IsOpen: false, Footing: Footing.Slab, Taper: 0, Lean: (0, 0) })
         {
             var pipe = job.Add(Work.RoofDrainage, eave.Outward).Sketch.Trim;

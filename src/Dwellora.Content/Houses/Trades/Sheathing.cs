@@ -28,11 +28,14 @@ internal static class Sheathing
         var inner = surface.Outline.Shrunk(Member);
         var plates = surface.Parts.Outside(inner);
         var cavity = Cavity(surface);
-        var headers = surface.Openings.SelectMany(opening => surface.Parts.Within(inner).Within(opening.Shape.Grown(Member))).ToList();
+        var headers = surface.Openings
+            .SelectMany(opening => surface.Parts.Within(inner).Within(opening.Shape.Grown(Member)))
+            .ToList();
         foreach (var bays in Bays(job, surface, 4.2f))
         {
             var mesh = job.Add(work, surface.Normal).Sketch.Plain;
-            var span = Polygon.Rectangle(bays[0].Min.X + Member / 2, bays[0].Min.Y, bays[^1].Max.X + Member / 2, bays[0].Max.Y);
+            var span = Polygon.Rectangle(
+                bays[0].Min.X + Member / 2, bays[0].Min.Y, bays[^1].Max.X + Member / 2, bays[0].Max.Y);
             if (bays[0].Min.X <= surface.Extent.Min.X + Member)
             {
                 span = Polygon.Rectangle(bays[0].Min.X, span.Min.Y, span.Max.X, span.Max.Y);
@@ -57,7 +60,8 @@ internal static class Sheathing
             {
                 var color = Stock.Plywood.Varied(sheet.Min.X + surface.Side, sheet.Min.Y, 0.09f);
                 surface.Plate(mesh, surface.Parts.Within(sheet.Shrunk(BoardGap)), back, front, color);
-                foreach (var nail in sheet.Shrunk(0.14f).Points.Select(at => Polygon.Regular(4, 0.04f).Moved(at.X, at.Y)))
+                foreach (var nail in sheet.Shrunk(0.14f).Points.Select(
+                    at => Polygon.Regular(4, 0.04f).Moved(at.X, at.Y)))
                 {
                     surface.Film(mesh, surface.Parts.Within(nail), front + 0.005f, Stock.DarkTimber);
                 }
@@ -92,13 +96,16 @@ internal static class Sheathing
     {
         foreach (var row in surface.Rows(MathF.Max(0.9f, 1.5f / job.Plan.Pace)))
         {
-            var seam = Polygon.Rectangle(row.Min.X, row.Center.Y - TapeWidth / 2, row.Max.X, row.Center.Y + TapeWidth / 2);
-            surface.Film(job.Add(work, surface.Normal, coveredBy).Sketch.Plain, surface.Parts.Within(seam), depth, Stock.Tape);
+            var seam =
+                Polygon.Rectangle(row.Min.X, row.Center.Y - TapeWidth / 2, row.Max.X, row.Center.Y + TapeWidth / 2);
+            surface.Film(
+                job.Add(work, surface.Normal, coveredBy).Sketch.Plain, surface.Parts.Within(seam), depth, Stock.Tape);
         }
     }
 
     /// <summary>A flat coat in strips; with a thickness it is solid and can be seen from behind.</summary>
-    public static void Coat(Job job, Work work, Surface surface, float depth, Color color, Work? coveredBy, float thickness = 0)
+    public static void Coat(
+        Job job, Work work, Surface surface, float depth, Color color, Work? coveredBy, float thickness = 0)
     {
         foreach (var strip in job.Strips(surface, 6.5f))
         {

@@ -66,7 +66,9 @@ internal static class Walling
     }
 
     private static IEnumerable<List<Vector3>> StiltRows(Block block) => block.OutlineAt(block.Floor).Grown(-0.2f).Edges
-        .Select(edge => Drafting.Spread(edge.From.AtHeight(block.Floor - 0.1f), edge.To.AtHeight(block.Floor - 0.1f), 2.6f));
+        .Select(
+            edge =>
+                Drafting.Spread(edge.From.AtHeight(block.Floor - 0.1f), edge.To.AtHeight(block.Floor - 0.1f), 2.6f));
 
     private static void Support(Job job, Shell shell, int storey)
     {
@@ -79,12 +81,14 @@ internal static class Walling
 
         if (block.IsOpen)
         {
-            RaisePosts(job, shell, storey == 0 && block.Footing == Footing.Slab ? 0 : level, level + block.StoreyHeight);
+            RaisePosts(
+                job, shell, storey == 0 && block.Footing == Footing.Slab ? 0 : level, level + block.StoreyHeight);
         }
         else if (storey > 0 || block.Footing != Footing.Slab)
         {
             var floor = block.OutlineAt(level).Grown(storey > 0 ? -0.03f : 0.02f);
-            job.Add(Work.WallFraming).Sketch.Plain.Slab(floor, level - 0.22f, level + 0.01f, Stock.Plywood, Stock.DarkTimber);
+            job.Add(Work.WallFraming).Sketch
+                .Plain.Slab(floor, level - 0.22f, level + 0.01f, Stock.Plywood, Stock.DarkTimber);
         }
     }
 
@@ -107,7 +111,8 @@ internal static class Walling
         foreach (var (left, right) in shell.Block.OutlineAt(top).Edges)
         {
             var level = top - PostWidth / 2;
-            foreach (var (from, to) in Drafting.Runs(left.AtHeight(level), right.AtHeight(level), at => !shell.IsBuiltUp(at)))
+            foreach (var (from, to) in Drafting.Runs(
+                left.AtHeight(level), right.AtHeight(level), at => !shell.IsBuiltUp(at)))
             {
                 var mesh = job.Add(Work.WallFraming, Polygon.Outward(left, right).AtHeight(0)).Sketch.Trim;
                 mesh.Beam(from, to, PostWidth + 0.06f, PostWidth + 0.02f, trim);
@@ -115,7 +120,8 @@ internal static class Walling
                 {
                     var turn = Rotations.Euler(0, shell.Block.Turn, 0);
                     using var _ = mesh.At(head with { Y = 0 }, turn);
-                    mesh.BevelledBox(new(0, (bottom + top) / 2, 0), new(PostWidth, top - bottom, PostWidth), 0.03f, trim);
+                    mesh.BevelledBox(
+                        new(0, (bottom + top) / 2, 0), new(PostWidth, top - bottom, PostWidth), 0.03f, trim);
                     mesh.Box(new(0, top - 0.17f, 0), new(PostWidth + 0.12f, 0.38f, PostWidth + 0.12f), trim);
                 }
             }
@@ -139,11 +145,13 @@ internal static class Walling
     private static void Clad(Job job, Cladding cladding, Surface wall)
     {
         var relief = new Relief(wall, cladding.Pattern);
-        var (color, finish) = cladding.OwnColor is { } own ? (own, Finish.Plain) : (job.Palette.Walls, Finish.Walls);
+        var (color, finish) = job.ColorOf(cladding);
         foreach (var cells in relief.Cells.Split(job.Steps(wall.Area, 4.5f)))
         {
-            var sketch = job.Add(Work.WallSiding, wall.Normal, cladding.Bare is null ? null : Work.WallUndercoat).Sketch;
-            relief.Draw(cladding.Bare is null ? sketch[finish] : sketch.Plain, cells, CladdingDepth, cladding.Bare ?? color);
+            var sketch =
+                job.Add(Work.WallSiding, wall.Normal, cladding.Bare is null ? null : Work.WallUndercoat).Sketch;
+            relief.Draw(
+                cladding.Bare is null ? sketch[finish] : sketch.Plain, cells, CladdingDepth, cladding.Bare ?? color);
         }
 
         if (cladding.Bare is null)
@@ -154,15 +162,22 @@ internal static class Walling
         foreach (var strip in job.Strips(wall, 4))
         {
             var undercoat = job.Add(Work.WallUndercoat, wall.Normal, Work.WallPaint);
-            relief.Draw(undercoat.Sketch.Plain, relief.Cells, CladdingDepth + CoatThickness, undercoat.Coat = Stock.Primer, strip);
             var paint = job.Add(Work.WallPaint, wall.Normal);
-            relief.Draw(paint.Sketch[finish], relief.Cells, CladdingDepth + 2 * CoatThickness, paint.Coat = color, strip);
-            foreach (var (from, to, _) in cladding.Pattern == Pattern.Smooth ? [] : wall.Mitres)
+            (undercoat.Coat, paint.Coat) = (Stock.Primer, color);
+            relief.Draw(undercoat.Sketch.Plain, relief.Cells, CladdingDepth + CoatThickness, Stock.Primer, strip);
+            relief.Draw(paint.Sketch[finish], relief.Cells, CladdingDepth + 2 * CoatThickness, color, strip);
+            if (cladding.Pattern != Pattern.Smooth)
             {
-                var outward = Polygon.Outward(from, to) * MathF.Sign(Vector2.Dot(Polygon.Outward(from, to), from - wall.Outline.Center));
-                var board = wall.Outline.Clip(-outward, CornerBoard - Vector2.Dot(outward, from));
-                wall.Plate(paint.Sketch.Trim, wall.Parts.Within(board).Within(strip), CladdingDepth, Face - 0.02f, job.Palette.Trim);
+                var boards = CornerBoards(wall).Within(strip);
+                wall.Plate(paint.Sketch.Trim, boards, CladdingDepth, Face - 0.02f, job.Palette.Trim);
             }
         }
     }
+
+    private static IEnumerable<Polygon> CornerBoards(Surface wall) => wall.Mitres.SelectMany(corner =>
+    {
+        var across = Polygon.Outward(corner.From, corner.To);
+        var inward = across * MathF.Sign(Vector2.Dot(across, wall.Outline.Center - corner.From));
+        return wall.Parts.Within(wall.Outline.Clip(inward, CornerBoard + Vector2.Dot(inward, corner.From)));
+    });
 }

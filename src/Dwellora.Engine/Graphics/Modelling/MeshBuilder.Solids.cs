@@ -45,7 +45,9 @@ public sealed partial class MeshBuilder
         Box(Vector3.Zero, new Vector3(width, height, Vector3.Distance(from, to)), color);
     }
 
-    /// <summary>A simple polygon of the xy plane, pushed along z from <paramref name="near"/> up to <paramref name="far"/>.</summary>
+    /// <summary>
+    /// A simple polygon of the xy plane, pushed along z from <paramref name="near"/> up to <paramref name="far"/>.
+    /// </summary>
     public void Prism(Polygon outline, float near, float far, Color color, Color? sides = null)
     {
         foreach (var part in outline.ConvexParts())
@@ -84,7 +86,9 @@ public sealed partial class MeshBuilder
         }
     }
 
-    /// <summary>A closed rod between two points; a different <paramref name="endRadius"/> tapers it, 0 to a cone.</summary>
+    /// <summary>
+    /// A closed rod between two points; a different <paramref name="endRadius"/> tapers it, 0 to a cone.
+    /// </summary>
     public void Cylinder(Vector3 from, Vector3 to, float radius, Color color, int sides = 8, float? endRadius = null)
     {
         using var _ = At(from, Rotations.Look(to - from) * Rotations.Euler(90, 0, 0));

@@ -56,7 +56,9 @@ public sealed partial class MeshBuilder
         }
     }
 
-    /// <summary>A flat convex face, seen from the side that a direction points to whatever its corners' order.</summary>
+    /// <summary>
+    /// A flat convex face, seen from the side that a direction points to whatever its corners' order.
+    /// </summary>
     public void FaceToward(Vector3 direction, Color color, params ReadOnlySpan<Vector3> corners)
     {
         Span<Vector3> ordered = stackalloc Vector3[corners.Length];

@@ -1,6 +1,8 @@
 namespace Dwellora.Engine.Graphics;
 
-/// <summary>A simple polygon, kept anticlockwise. Cutting it (every "Clip" and "Without") needs it to be convex.</summary>
+/// <summary>
+/// A simple polygon, kept anticlockwise. Cutting it (every "Clip" and "Without") needs it to be convex.
+/// </summary>
 public sealed class Polygon
 {
     private const float Tolerance = 1e-4f;
@@ -59,7 +61,9 @@ public sealed class Polygon
     public static Polygon Rectangle(float left, float bottom, float right, float top) =>
         Of((left, bottom), (right, bottom), (right, top), (left, top));
 
-    /// <summary>Equal sides about the origin, the first of them level at the bottom; the radius is to the corners.</summary>
+    /// <summary>
+    /// Equal sides about the origin, the first of them level at the bottom; the radius is to the corners.
+    /// </summary>
     public static Polygon Regular(int sides, float radius) => new(Enumerable.Range(0, sides).Select(i =>
     {
         var (sin, cos) = float.SinCosPi((2f * i - 1) / sides);
@@ -72,7 +76,8 @@ public sealed class Polygon
         from step in Enumerable.Range(0, segments + 1)
         let turn = float.SinCosPi((corner + (float)step / segments) / 2)
         let side = new Vector2(corner is 0 or 3 ? 1 : -1, corner < 2 ? 1 : -1)
-        select side * new Vector2(width / 2 - radius, height / 2 - radius) + new Vector2(turn.CosPi, turn.SinPi) * radius);
+        let center = side * (new Vector2(width, height) / 2 - new Vector2(radius))
+        select center + new Vector2(turn.CosPi, turn.SinPi) * radius);
 
     /// <summary>The smallest convex polygon around some points.</summary>
     public static Polygon Around(IEnumerable<Vector2> points)
@@ -98,7 +103,8 @@ public sealed class Polygon
     }
 
     /// <summary>The unit vector that points out of an anticlockwise polygon across its edge.</summary>
-    public static Vector2 Outward(Vector2 from, Vector2 to) => Vector2.Normalize(new Vector2(to.Y - from.Y, from.X - to.X));
+    public static Vector2 Outward(Vector2 from, Vector2 to) =>
+        Vector2.Normalize(new Vector2(to.Y - from.Y, from.X - to.X));
 
     /// <summary>The corner at an index, counting on past either end.</summary>
     public Vector2 Corner(int index) => Points[(index % Points.Count + Points.Count) % Points.Count];
@@ -170,7 +176,8 @@ public sealed class Polygon
     /// <summary>The polygon itself when it is convex, else triangles that make it up.</summary>
     public IEnumerable<Polygon> ConvexParts()
     {
-        if (Points.Select((point, i) => Cross(point - Corner(i - 1), Corner(i + 1) - point)).All(turn => turn > -Tolerance))
+        var turns = Points.Select((point, i) => Cross(point - Corner(i - 1), Corner(i + 1) - point));
+        if (turns.All(turn => turn > -Tolerance))
         {
             return [this];
         }
@@ -178,13 +185,11 @@ public sealed class Polygon
         for (var i = 0; i < Points.Count; i++)
         {
             var (before, tip, after) = (Corner(i - 1), Points[i], Corner(i + 1));
-            var isEar = Cross(tip - before, after - tip) > Tolerance && !Points.Except([before, tip, after]).Any(point =>
-                Cross(tip - before, point - before) >= 0
-                && Cross(after - tip, point - tip) >= 0
-                && Cross(before - after, point - after) >= 0);
-            if (isEar)
+            var ear = new Polygon(before, tip, after);
+            var reach = ear.Grown(Tolerance);
+            if (Cross(tip - before, after - tip) > Tolerance && !Points.Except(ear.Points).Any(reach.Contains))
             {
-                return [new(before, tip, after), .. new Polygon(Points.Where((_, k) => k != i)).ConvexParts()];
+                return [ear, .. new Polygon(Points.Where((_, k) => k != i)).ConvexParts()];
             }
         }
 

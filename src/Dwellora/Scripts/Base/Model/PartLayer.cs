@@ -2,7 +2,9 @@ using Sorvane;
 
 namespace Dwellora;
 
-/// <summary>One layer of work on a part of a house: its pieces, what unlocks it and how a step looks and sounds.</summary>
+/// <summary>
+/// One layer of work on a part of a house: its pieces, what unlocks it and how a step looks and sounds.
+/// </summary>
 public class PartLayer
 {
     public string title = "";
