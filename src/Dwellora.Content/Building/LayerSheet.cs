@@ -23,8 +23,7 @@ public static class LayerSheet
         var track = card.Plate("Progress", Theme.Well, 11).At(Anchor.BottomLeft, 152, 28, 136, 24);
         var progress = track.Bar(Theme.Reward);
 
-        // The tick lies under the button, and shows when that is gone.
-        card.Icon("check").At(Anchor.Right, -30, 0, 30);
+        var tick = card.Icon("check").At(Anchor.Right, -30, 0, 30);
         var buy = card.Button("Build", Theme.Cash).At(Anchor.Right, -76, 2, 136, 62);
         var price = buy.Amount("cash", Theme.Outlined(24));
         var padlock = buy.Icon("lock").At(Anchor.Center, 0, 2, 40);
@@ -45,17 +44,17 @@ public static class LayerSheet
             buttonText = price,
             off30perc = buy.Icon("discount").At(Anchor.TopLeft, 4, -8, 38).Hidden().Node,
         });
-        card.Node.Add(new LockedLook(row, price.Node.Parent!, padlock.Node, card.Node.Add(new CanvasGroup())));
+        card.Node.Add(new StateLook(row, price.Node.Parent!, padlock.Node, tick.Node, card.Node.Add(new CanvasGroup())));
         return card.Node;
     }
 
-    /// <summary>Fades a locked row, and shows a padlock in place of its price.</summary>
-    private sealed class LockedLook(UpgradeButton row, Node price, Node padlock, CanvasGroup group) : Component
+    /// <summary>Fades a locked row and puts a padlock in place of its price; ticks a finished one.</summary>
+    private sealed class StateLook(UpgradeButton row, Node price, Node padlock, Node tick, CanvasGroup group) : Component
     {
         protected override void OnLateUpdate()
         {
             var isLocked = !row.buttonData.isUnlocked && !row.isDone;
-            (price.IsActive, padlock.IsActive) = (!isLocked, isLocked);
+            (price.IsActive, padlock.IsActive, tick.IsActive) = (!isLocked, isLocked, row.isDone);
             row.Title.Color = isLocked ? Theme.SoftInk : Theme.Ink;
             group.Alpha = isLocked ? 0.75f : 1;
         }

@@ -9,7 +9,7 @@ public static class SettingsDialog
 
     public static Node Build()
     {
-        var popup = new PopupFrame(Ui.Canvas("Settings", Sorting.StatePopups), "Settings", 590, Theme.Video);
+        var popup = new PopupFrame(Ui.Canvas("Settings", Sorting.StatePopups), "Settings", 570, Theme.Video);
         var dialog = popup.Dialog;
         var settings = popup.Root.Add(new SettingsPopUp
         {

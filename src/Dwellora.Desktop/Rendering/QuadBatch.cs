@@ -4,9 +4,8 @@ using Raylib_cs;
 namespace Dwellora.Desktop.Rendering;
 
 /// <summary>Gathers flat, textured quads, in pixels from the lower left, and draws them in as few calls as it can.</summary>
-internal sealed class QuadBatch
+internal sealed class QuadBatch(ShaderProgram shader)
 {
-    private readonly ShaderProgram shader = new("quad");
     private readonly GpuMesh mesh = new();
     private readonly List<Vertex> vertices = [];
     private readonly List<ushort> indices = [];
@@ -47,14 +46,22 @@ internal sealed class QuadBatch
         vertices.Add(new Vertex(new Vector3(corners.D, 0), default, high, source.D));
     }
 
-    public void Flush()
+    public void Flush(bool blends = true)
     {
         mesh.Upload(CollectionsMarshal.AsSpan(vertices), CollectionsMarshal.AsSpan(indices));
         shader.Use();
         shader.Set("target", new Vector4(target, 0, 0));
         Rlgl.DisableDepthTest();
         Rlgl.DisableBackfaceCulling();
-        Rlgl.EnableColorBlend();
+        if (blends)
+        {
+            Rlgl.EnableColorBlend();
+        }
+        else
+        {
+            Rlgl.DisableColorBlend();
+        }
+
         Rlgl.EnableScissorTest();
         for (var i = 0; i < runs.Count; i++)
         {

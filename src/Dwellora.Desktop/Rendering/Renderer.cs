@@ -5,13 +5,17 @@ namespace Dwellora.Desktop.Rendering;
 /// <summary>Draws whole frames, and pictures of a camera's view, with the window's OpenGL context.</summary>
 internal sealed unsafe class Renderer
 {
-    /// <summary>A captured picture is drawn this much larger and scaled down, which smooths its edges.</summary>
-    private const int CaptureOversampling = 2;
+    /// <summary>An oversampled view is drawn this much larger and scaled down, which smooths its edges.</summary>
+    private const int Oversampling = 2;
 
-    private readonly QuadBatch quads = new();
+    /// <summary>A window of more pixels than this is sharp enough without oversampling.</summary>
+    private const int MostOversampledPixels = 2_500_000;
+
+    private readonly QuadBatch quads = new(new ShaderProgram("quad", "quad"));
+    private readonly QuadBatch smoothingQuads = new(new ShaderProgram("quad", "smoothing"));
     private readonly SceneRenderer scene;
     private readonly UiPainter ui;
-    private RenderTexture2D unsmoothed;
+    private RenderTexture2D view;
 
     public Renderer()
     {
@@ -25,16 +29,21 @@ internal sealed unsafe class Renderer
         TakePixels(Rlgl.ReadScreenPixels(Screen.Width, Screen.Height), Screen.Width, Screen.Height);
 
     /// <summary>Draws the 3D view and the UI; returns the number of draw calls.</summary>
-    public int DrawFrame()
+    /// <param name="mayOversample">Whether there is time to smooth edges the best way, rather than by a filter.</param>
+    public int DrawFrame(bool mayOversample)
     {
         GpuMesh.DrawCalls = 0;
-        if (Quality.Level > 0)
+        if (Quality.Level == 0 || Camera.Main is null)
         {
             scene.Draw(Camera.Main, 0, Screen.Width, Screen.Height);
         }
+        else if (mayOversample && Screen.Width * Screen.Height <= MostOversampledPixels)
+        {
+            DrawSmoothed(Oversampling, quads);
+        }
         else
         {
-            DrawUnsmoothed();
+            DrawSmoothed(1, smoothingQuads);
         }
 
         ui.Paint();
@@ -43,7 +52,7 @@ internal sealed unsafe class Renderer
 
     public Texture Capture(Camera camera, int width, int height)
     {
-        var (largeWidth, largeHeight) = (width * CaptureOversampling, height * CaptureOversampling);
+        var (largeWidth, largeHeight) = (width * Oversampling, height * Oversampling);
         var target = Raylib.LoadRenderTexture(largeWidth, largeHeight);
         scene.Draw(camera, target.Id, largeWidth, largeHeight);
         var image = Raylib.LoadImageFromTexture(target.Texture);
@@ -60,21 +69,23 @@ internal sealed unsafe class Renderer
         return texture;
     }
 
-    /// <summary>The window's own buffer is multisampled, so the view without smoothing goes by way of another.</summary>
-    private void DrawUnsmoothed()
+    private void DrawSmoothed(int scale, QuadBatch copier)
     {
-        if (unsmoothed.Texture.Width != Screen.Width || unsmoothed.Texture.Height != Screen.Height)
+        var (width, height) = (Screen.Width * scale, Screen.Height * scale);
+        if (view.Texture.Width != width || view.Texture.Height != height)
         {
-            Raylib.UnloadRenderTexture(unsmoothed);
-            unsmoothed = Raylib.LoadRenderTexture(Screen.Width, Screen.Height);
+            Raylib.UnloadRenderTexture(view);
+            view = Raylib.LoadRenderTexture(width, height);
+            Raylib.SetTextureFilter(view.Texture, TextureFilter.Bilinear);
+            Raylib.SetTextureWrap(view.Texture, TextureWrap.Clamp);
         }
 
-        scene.Draw(Camera.Main, unsmoothed.Id, Screen.Width, Screen.Height);
+        scene.Draw(Camera.Main, view.Id, width, height);
         Rlgl.DisableFramebuffer();
-        Rlgl.ClearScreenBuffers();
+        Rlgl.Viewport(0, 0, Screen.Width, Screen.Height);
         var whole = Quad.Of(Vector2.Zero, new Vector2(Screen.Width, Screen.Height));
-        quads.Begin(Screen.Width, Screen.Height);
-        quads.Add(unsmoothed.Texture.Id, whole, Quad.Of(Vector2.Zero, Vector2.One), Color.White, Color.White);
-        quads.Flush();
+        copier.Begin(Screen.Width, Screen.Height);
+        copier.Add(view.Texture.Id, whole, Quad.Of(Vector2.Zero, Vector2.One), Color.White, Color.White);
+        copier.Flush(blends: false);
     }
 }

@@ -11,8 +11,8 @@ internal sealed class SceneRenderer
     /// <summary>The share of the view's height, from the bottom, below which the sky is all horizon.</summary>
     private const float HorizonHeight = 0.6f;
 
-    private readonly ShaderProgram plain = new("surface");
-    private readonly ShaderProgram cutOff = new("surface", "CUT_OFF");
+    private readonly ShaderProgram plain = new("surface", "surface");
+    private readonly ShaderProgram cutOff = new("surface", "surface", "CUT_OFF");
     private readonly ShadowMap shadows = new();
     private readonly Dictionary<Batch, (GpuMesh Mesh, int Version)> uploaded = [];
     private readonly Func<Batch, GpuMesh> meshOf;
@@ -88,7 +88,7 @@ internal sealed class SceneRenderer
         quads.Begin(width, height);
         quads.Add(white, Quad.Of(Vector2.Zero, new Vector2(width, horizon)), default, camera.HorizonColor, camera.HorizonColor);
         quads.Add(white, Quad.Of(new Vector2(0, horizon), new Vector2(width, height)), default, camera.HorizonColor, camera.SkyColor);
-        quads.Flush();
+        quads.Flush(blends: false);
     }
 
     private void SetView(ShaderProgram shader, Camera camera, Sun sun, float aspect)

@@ -3,9 +3,11 @@ using Raylib_cs;
 namespace Dwellora.Desktop.Rendering;
 
 /// <summary>A pair of the embedded shaders. Uniforms are set while it is in use, and all are vec4 or mat4.</summary>
-internal sealed class ShaderProgram(string name, string define = "PLAIN")
+internal sealed class ShaderProgram(string vertexShader, string fragmentShader, string define = "PLAIN")
 {
-    private readonly Shader shader = Raylib.LoadShaderFromMemory(Source($"{name}.vert", define), Source($"{name}.frag", define));
+    private readonly Shader shader =
+        Raylib.LoadShaderFromMemory(Source($"{vertexShader}.vert", define), Source($"{fragmentShader}.frag", define));
+
     private readonly Dictionary<string, int> locations = [];
 
     public void Use() => Rlgl.EnableShader(shader.Id);

@@ -8,7 +8,7 @@ internal sealed class ShadowMap
     /// <summary>Texels along a side.</summary>
     public const int Side = 1024;
 
-    private readonly ShaderProgram shader = new("depth");
+    private readonly ShaderProgram shader = new("depth", "depth");
     private readonly uint framebuffer = Rlgl.LoadFramebuffer();
     private int drawnCasters;
 

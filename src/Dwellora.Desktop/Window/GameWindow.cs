@@ -16,6 +16,9 @@ public sealed unsafe class GameWindow : IDisposable
 
     private const int IconSide = 64;
 
+    private static readonly string[] SoftwareRenderers = ["llvmpipe", "softpipe", "SwiftShader", "Basic Render"];
+    private static bool isSoftware;
+
     private readonly Renderer renderer;
     private bool isButtonDown;
 
@@ -23,9 +26,9 @@ public sealed unsafe class GameWindow : IDisposable
     /// <param name="isForPlayer">Whether it fits the monitor, resizes and keeps to its pace, or has the design size.</param>
     public GameWindow(bool isForPlayer)
     {
-        Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
-        Raylib.SetTraceLogCallback(&OnLibraryWarning);
-        Raylib.SetConfigFlags(ConfigFlags.Msaa4xHint | ConfigFlags.AlwaysRunWindow
+        Raylib.SetTraceLogLevel(TraceLogLevel.Info);
+        Raylib.SetTraceLogCallback(&OnLibraryLog);
+        Raylib.SetConfigFlags(ConfigFlags.AlwaysRunWindow
             | (isForPlayer ? ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint | ConfigFlags.HighDpiWindow : 0));
         Raylib.InitWindow((int)Screen.DesignSize.X, (int)Screen.DesignSize.Y, Device.ProductName);
         Raylib.SetExitKey(KeyboardKey.Null);
@@ -101,14 +104,14 @@ public sealed unsafe class GameWindow : IDisposable
 
     public void Draw()
     {
-        DrawCalls = renderer.DrawFrame();
+        DrawCalls = renderer.DrawFrame(mayOversample: !isSoftware);
         Raylib.SwapScreenBuffer();
     }
 
-    /// <summary>Draws a frame and returns it as a picture.</summary>
+    /// <summary>Draws a frame as a graphics card would, and returns it as a picture.</summary>
     public Texture Photograph()
     {
-        renderer.DrawFrame();
+        renderer.DrawFrame(mayOversample: true);
         return Renderer.ReadFrame();
     }
 
@@ -129,15 +132,23 @@ public sealed unsafe class GameWindow : IDisposable
         Raylib.SetWindowPosition((int)corner.X, (int)corner.Y);
     }
 
-    /// <summary>The library goes on after failing to make a window and crashes, so its warning is the only way out.</summary>
+    /// <summary>
+    /// Only its log tells which renderer the library got. It also goes on after failing to make a window, and crashes,
+    /// so its warning is the one way out.
+    /// </summary>
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
-    private static void OnLibraryWarning(int level, sbyte* format, sbyte* arguments)
+    private static void OnLibraryLog(int level, sbyte* format, sbyte* arguments)
     {
         var message = new string(format);
         if (message.StartsWith("GLFW: Failed to initialize", StringComparison.Ordinal))
         {
             Console.Error.WriteLine(NoWindowMessage);
             Environment.Exit(1);
+        }
+        else if (message.Contains("> Renderer:", StringComparison.Ordinal))
+        {
+            var name = Logging.GetLogMessage((nint)format, (nint)arguments);
+            isSoftware = SoftwareRenderers.Any(name.Contains);
         }
         else if (message.StartsWith("SHADER", StringComparison.Ordinal) && message.Contains("error", StringComparison.Ordinal))
         {
