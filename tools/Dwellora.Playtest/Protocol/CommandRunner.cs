@@ -123,6 +123,8 @@ public sealed partial class CommandRunner(GameDriver game)
                 return Value(new MemberPath(path).Call(values));
             case "prefs":
                 return Value(Preferences.All.ToDictionary(entry => entry.Key, entry => entry.Value.Boxed));
+            case "build":
+                return Fields(new SimulatedPlayer(game).Play((int)Numbers(arguments, 1)[0]));
             case "stats":
                 return Fields(game.Measure(Seconds(arguments)));
             default:
