@@ -51,6 +51,7 @@ internal sealed class PieceModel
         var clear = Normal * RollRadius;
         (pivot, rotation, toolEnd) = reveal switch
         {
+            Reveal.Spray when houseIndex == Reveals.SidewaysSprayHouse => (In(0, 0.5f, 0), toolward, In(1, 0.5f, 0)),
             Reveal.Coat or Reveal.Spray => (In(0.5f, 0, 0), toolward, In(0.5f, 1, 0)),
             Reveal.Sheet => (In(0, 0.5f, 0), Rotations.Look(-Normal, along), In(1, 0.5f, 0) + clear),
             Reveal.Tape => (In(0, 0.5f, 0) + clear, frame, In(1, 0.5f, 0) + clear),

@@ -8,6 +8,9 @@ internal static class Reveals
     /// <summary>The house whose tools face along the negative right axis of a piece.</summary>
     public const int MirroredToolHouse = 2;
 
+    /// <summary>The house whose insulation grows sideways, along z, rather than upward.</summary>
+    public const int SidewaysSprayHouse = 5;
+
     /// <summary>The house that is built with mud, cement and water coats, and sprayed with the second gun.</summary>
     public const int CoatedHouse = 7;
 

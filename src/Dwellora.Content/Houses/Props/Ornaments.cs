@@ -102,7 +102,7 @@ public static class Ornaments
     public static void Mailbox(Sketch sketch)
     {
         sketch.Plain.Box(new(0, 0.5f, 0), new(0.12f, 1, 0.12f), Stock.DarkTimber);
-        sketch[Finish.Door].BevelledBox(new(0, 1.12f, 0), new(0.38f, 0.36f, 0.6f), 0.09f, Color.Hex(0x2FA7B8));
+        sketch.Plain.BevelledBox(new(0, 1.12f, 0), new(0.38f, 0.36f, 0.6f), 0.09f, Color.Hex(0x2FA7B8));
         sketch.Plain.Box(new(0.21f, 1.3f, 0.1f), new(0.03f, 0.3f, 0.12f), Stock.Tape);
     }
 

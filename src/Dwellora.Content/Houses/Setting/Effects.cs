@@ -49,7 +49,7 @@ internal static class Effects
     {
         Puff.Sawdust =>
             Emitter(puff, Ball, Cloud, Emitter(puff, Chip, Bits with { Colors = [Stock.Timber, Stock.Plywood] })),
-        Puff.Fluff => Emitter(puff, Ball, Cloud with { Burst = 16, Colors = [Color.White, Stock.Batt.Lighter(0.4f)] }),
+        Puff.Fluff => Emitter(puff, Ball, Cloud with { Burst = 16, Colors = [Color.White, Stock.Batt.Lighter(0.6f)] }),
         Puff.Dust => Emitter(puff, Ball, Cloud),
         Puff.Whiff => Emitter(puff, Ball, Cloud with { Burst = 7, Size = (0.2f, 0.42f) }),
         Puff.Earth => Emitter(puff, Ball, Cloud, Emitter(puff, Ball, Bits with { Colors = [Stock.Earth, Stock.Mud] })),

@@ -7,7 +7,7 @@ public static class Stock
     public static readonly Color DarkTimber = Color.Hex(0x94613B);
     public static readonly Color Plywood = Color.Hex(0xDDA765);
     public static readonly Color Batt = Color.Hex(0xFF9DBB);
-    public static readonly Color Foam = Color.Hex(0xFFEE9C);
+    public static readonly Color Foam = Color.Hex(0xB5EFC6);
     public static readonly Color Wrap = Color.Hex(0x4BA3F5);
     public static readonly Color Tape = Color.Hex(0xFF5A5F);
     public static readonly Color Primer = Color.Hex(0xF1F3F7);
