@@ -81,7 +81,7 @@ internal sealed class Studio : IDisposable
             turn, house.cameraSettings.cameraCompletionPosition_Y, house.cameraSettings.targetFovOnCompletion, size);
     }
 
-    /// <summary>The house and its plot on a clear ground. The bare one must be taken first.</summary>
+    /// <summary>The building alone, or with its garden, on a clear ground. The first must be taken first.</summary>
     public Texture Portrait(bool hasGarden, int size)
     {
         if (hasGarden)
@@ -91,9 +91,13 @@ internal sealed class Studio : IDisposable
         else
         {
             Show(layers.Count, hasGarnish: false);
-            Array.ForEach([.. house.LawnLayer.SelectMany(layer => layer.parts)], piece => piece.IsActive = false);
+            foreach (var piece in house.LawnLayer.Concat<PartLayer>(house.PathwayLayer).SelectMany(l => l.parts))
+            {
+                piece.IsActive = false;
+            }
         }
 
+        house.Node.Find("Model/Plot")!.IsActive = hasGarden;
         house.Node.Find("Model/Landscape")!.IsActive = false;
         (camera.SkyColor, camera.HorizonColor, camera.ViewShift) = (Color.Clear, Color.Clear, 0);
         rig.Children[1].LocalPosition = Vector3.UnitY * house.cameraSettings.cameraCompletionPosition_Y;

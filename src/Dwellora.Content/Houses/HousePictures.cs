@@ -13,7 +13,7 @@ public static class HousePictures
     private const float AuctionSide = 200;
     private const float ShareSide = 300;
 
-    /// <summary>The strip icon of a house still to be finished: the building on a bare plot.</summary>
+    /// <summary>The strip icon of a house still to be finished: the building alone.</summary>
     public static Sprite Normal(int index) => Load(PathOf(index, hasGarden: false), IconSide);
 
     public static Sprite Highlighted(int index) => Load(PathOf(index, hasGarden: false), HighlightedSide);
