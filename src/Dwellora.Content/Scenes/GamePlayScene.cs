@@ -1,5 +1,6 @@
 using Dwellora.Content.Boosts;
 using Dwellora.Content.Building;
+using Dwellora.Content.Live;
 using Dwellora.Content.Screens;
 
 namespace Dwellora.Content.Scenes;
@@ -65,6 +66,8 @@ public sealed class GamePlayScene
     /// <summary>The house strip and the bottom sheet.</summary>
     public RectNode Bottom { get; }
 
+    public LiveFeatures Live { get; private set; } = null!;
+
     public BoostFeatures Boosts { get; private set; } = null!;
 
     /// <summary>The roots that follow the shared ones, in the order in which they wake.</summary>
@@ -79,6 +82,7 @@ public sealed class GamePlayScene
         RateUsDialog.Build(scene);
         ShareDialog.Build(scene);
         var houseManager = BuildingSite.Build(scene);
+        scene.Live = new LiveFeatures(scene);
         scene.Boosts = new BoostFeatures(scene);
         RewardFlights.Build(scene);
 

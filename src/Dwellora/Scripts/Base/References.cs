@@ -16,6 +16,11 @@ public sealed class References : Component
     public PiggyBoost piggyBoost = null!;
     public Template cashConsumeEffect = null!;
     public Node? piggyBankCashEffect;
+    public RentoutHouse rentOut = null!;
+
+    /// <summary>The reward for a completed event house.</summary>
+    public Node rewardPanel = null!;
+
     public Node sharePanel = null!;
     public CustomizationPopup customizationPopup = null!;
     public Node WelcomeBackPanel = null!;

@@ -4,6 +4,7 @@ namespace Dwellora;
 public sealed class DailyRewardButton : Component
 {
     private const float LastDayClaimScale = 0.75f;
+    private const float LastDayAmountScale = 1.8f;
 
     private static readonly Vector2 LastDayIconPosition = new(200, 0);
     private static readonly Vector2 LastDayAmountPosition = new(90, -60);
@@ -110,6 +111,7 @@ public sealed class DailyRewardButton : Component
         bgOfReward.KeepsAspect = true;
         Node.Children[0].AsRect().AnchoredPosition = LastDayIconPosition;
         amount.RectNode.AnchoredPosition = isAvailable ? LastDayAvailableAmountPosition : LastDayAmountPosition;
+        amount.Node.LocalScale = new Vector3(LastDayAmountScale);
         if (isAvailable)
         {
             var claim = claimButton.RectNode;

@@ -45,10 +45,10 @@ public sealed class HouseEventPopup : Component
 
     protected override void OnEnable()
     {
-        var number = HouseEventManager.FeaturedHouse;
-        var reward = GameData.Data.eHouseData[number].reward;
+        var index = UserPrefs.eventHouseIndex + HouseEventManager.FeaturedHouse;
+        var reward = GameData.Data.GetHouseData(index).reward;
         amount.Text = UtilityClass.AbbreviateNumber(HouseEventRewardPopup.OnTimeMultiplier * reward);
-        houseImage.Sprite = Assets.Load<Sprite>($"HouseShareImages/house{UserPrefs.eventHouseIndex + number}");
+        houseImage.Sprite = Assets.Load<Sprite>($"HouseShareImages/house{index}") ?? References.Instance.houseIcons[index];
         goButton.IsActive = HouseEventManager.Instance.IsWindowOpen;
         startButton.IsActive = !goButton.IsActive;
     }

@@ -9,6 +9,7 @@ public sealed partial class GameManager : Component
     private const int StepsBeforeBatching = 16;
 
     private const float BatchingDelay = 1.5f;
+    private const float DailyRewardDelay = 1;
     private const float PiggyBoostSeconds = 60;
 
     private readonly Stack<GameState> previousStateStack = new();
@@ -118,6 +119,7 @@ public sealed partial class GameManager : Component
         if (UserPrefs.totalLayersDone >= GameData.Data.dailyRewardStartIndex && !UserPrefs.GetValue(DailyRewardUnlockedKey, false))
         {
             UserPrefs.SetValue(DailyRewardUnlockedKey, true);
+            HUD.Instance.CallAfter(DailyRewardDelay, HUD.Instance.CheckDailyReward);
         }
     }
 

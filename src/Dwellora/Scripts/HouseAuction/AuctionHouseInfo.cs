@@ -48,7 +48,6 @@ public sealed class AuctionHouseInfo
         Pay(CurrencyType.Gem, gemAmount[index]);
         UserPrefs.SetValue(UserPrefs.HouseCompletedKey(houseIndex), false);
         DeleteProgress();
-        References.Instance.houseList.OnHouseSoldChangeIcon(houseIndex);
         References.Instance.houseList.OnClickSelectHouse(houseIndex, canReopen: true);
 
         var manager = HouseAuctionManager.Instance;

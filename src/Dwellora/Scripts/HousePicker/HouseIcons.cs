@@ -9,9 +9,12 @@ public sealed class HouseIcons : Component
     public bool isEventHouse;
     public required Image icon;
 
-    public void ShowCompleted() => Show(completed);
-
-    public void ShowUnbuilt() => Show(normal);
+    public void ShowCompleted()
+    {
+        icon.Sprite = completed;
+        icon.SetNativeSize();
+        icon.RectNode.AnchoredPosition = Vector2.Zero;
+    }
 
     protected override void OnStart()
     {
@@ -28,12 +31,5 @@ public sealed class HouseIcons : Component
         {
             ShowCompleted();
         }
-    }
-
-    private void Show(Sprite look)
-    {
-        icon.Sprite = look;
-        icon.SetNativeSize();
-        icon.RectNode.AnchoredPosition = Vector2.Zero;
     }
 }

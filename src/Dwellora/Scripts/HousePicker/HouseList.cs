@@ -88,6 +88,10 @@ public sealed class HouseList : Component
         }
 
         Mark(index);
+        if (index >= UserPrefs.eventHouseIndex)
+        {
+            ChooseEventCard(EntryOf(index).Require<HouseEventTimer>(), isUnlocked);
+        }
     }
 
     /// <summary>Makes an unlocked house the selected one and shows its layers.</summary>
@@ -141,8 +145,6 @@ public sealed class HouseList : Component
         EntryOf(index).Require<HouseIcons>().ShowCompleted();
     }
 
-    public void OnHouseSoldChangeIcon(int index) => EntryOf(index).Require<HouseIcons>().ShowUnbuilt();
-
     /// <summary>Marks the first event house as completed, whatever the index.</summary>
     public void OnEventHouseCompleteChangeIcon(int index) => listEventParent.Children[0].Require<HouseIcons>().ShowCompleted();
 
@@ -173,6 +175,19 @@ public sealed class HouseList : Component
         if (!HouseManager.Instance.currentHouse.Exists())
         {
             HouseManager.Instance.LoadHouse(0, canReopen);
+        }
+    }
+
+    private static void ChooseEventCard(HouseEventTimer card, bool isUnlocked)
+    {
+        HouseEventTimer.Instance = card;
+        if (isUnlocked)
+        {
+            card.GetHouseTimer();
+        }
+        else
+        {
+            card.HideTimer();
         }
     }
 

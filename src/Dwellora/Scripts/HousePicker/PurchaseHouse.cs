@@ -24,6 +24,9 @@ public sealed class PurchaseHouse : SlidingPanel
     public required Node cashButton;
     public required Node videoButton;
 
+    /// <summary>Switched on when an event house starts.</summary>
+    public Node eventPanel = null!;
+
     private bool isEventHouse;
 
     /// <summary>Raised with the index of each house that is put on offer.</summary>
@@ -109,6 +112,8 @@ public sealed class PurchaseHouse : SlidingPanel
     {
         ZQCoreSDK.LogDesignEvent($"GamePlay:EHousePurchasedWithVideo:{EventNumber}");
         CompletePurchase();
+        eventPanel.IsActive = true;
+        HouseEventTimer.Instance!.StartEventHouse(houseIndex);
     }
 
     private void CompletePurchase()

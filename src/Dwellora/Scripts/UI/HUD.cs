@@ -141,6 +141,11 @@ public sealed partial class HUD : Component
 
     protected override void OnStart()
     {
+        if (UserPrefs.GetValue(GameManager.DailyRewardUnlockedKey, false))
+        {
+            CheckDailyReward();
+        }
+
         SoundManager.Instance.PlayBGMusic(SoundNames.GamePlayBG);
     }
 

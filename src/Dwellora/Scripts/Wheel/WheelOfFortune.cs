@@ -30,6 +30,9 @@ public sealed partial class WheelOfFortune : Component
     /// <summary>Hidden with the other buttons, so that no spin is left half done.</summary>
     public Node closeButton = null!;
 
+    /// <summary>Shown in place of the buttons.</summary>
+    public Node spinningText = null!;
+
     public bool isRotatingDial;
     public float rotationTime;
     public float targetAngle;
@@ -143,7 +146,7 @@ public sealed partial class WheelOfFortune : Component
 
     private void SetBusy(bool busy)
     {
-        isBusy = busy;
+        spinningText.IsActive = isBusy = busy;
         freeButton.IsActive = videoButton.IsActive = closeButton.IsActive = !busy;
     }
 

@@ -119,17 +119,17 @@ public sealed partial class HouseManager : HouseUpgrades
             Celebrate();
         }
 
+        References.Instance.rentOut.CheckRent();
         ShowGarnishOnce();
         UserPrefs.SetValue(UserPrefs.AuctionButtonKey, UserPrefs.canShowAuctionButton = true);
-        UserPrefs.SetValue(
-            UserPrefs.IsEventHouseSelected ? UserPrefs.EventHouseCompletedKey(EventNumber) : UserPrefs.HouseCompletedKey(currentHouseIndex),
-            true);
+        StoreCompletion(isStart);
         PlayParticles(currentHouse.activityCompletionEffect);
         UserPrefs.isCurrentHouseCompleted = true;
         FrameFinishedHouse();
         ReportFirstCompletion();
         currentHouse.OnHouseComplete();
         houseList.OnHouseCompleteChangeIcon(currentHouseIndex);
+        HouseAuctionManager.Instance.OrNull()?.OnHouseComplete();
     }
 
     protected override void OnWake()
@@ -202,7 +202,11 @@ public sealed partial class HouseManager : HouseUpgrades
         UserPrefs.Vibrate(Haptic.HeavyImpact);
         SoundManager.Instance.PlaySoundEffect(SoundNames.HouseComplete);
         Toast.Say("Congratulation! House is Complete", CongratulationSeconds);
-        if (!UserPrefs.IsEventHouseSelected)
+        if (UserPrefs.IsEventHouseSelected)
+        {
+            References.Instance.rewardPanel.IsActive = true;
+        }
+        else
         {
             HUD.Instance.garnishButton.IsActive = HUD.Instance.garnishPanel.IsActive = false;
             if (currentHouse.isGarnishAvailable)
@@ -212,6 +216,22 @@ public sealed partial class HouseManager : HouseUpgrades
         }
 
         UserPrefs.SaveCurrentHouseCompleteCount();
+    }
+
+    private void StoreCompletion(bool isStart)
+    {
+        if (!UserPrefs.IsEventHouseSelected)
+        {
+            UserPrefs.SetValue(UserPrefs.HouseCompletedKey(currentHouseIndex), true);
+            return;
+        }
+
+        UserPrefs.SetValue(UserPrefs.EventHouseCompletedKey(EventNumber), true);
+        HouseEventTimer.Instance.OrNull()?.HideTimer();
+        if (!isStart)
+        {
+            HouseEventManager.Instance.OnHouseComplete();
+        }
     }
 
     private void ShowGarnishOnce()

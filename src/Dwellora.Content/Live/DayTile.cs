@@ -1,0 +1,74 @@
+namespace Dwellora.Content.Live;
+
+/// <summary>The template of a day in the calendar. The rules widen the last day's and move its pieces apart.</summary>
+internal static class DayTile
+{
+    public const int Gap = 11;
+    public const int WideWidth = 3 * Width + 2 * Gap;
+
+    private const int Width = 126;
+    private const int Height = 150;
+    private const int HeaderHeight = 32;
+
+    private static readonly (Sprite Narrow, Sprite Wide) Today = Backgrounds(Theme.Reward, Color.Hex(0xFFF0A8));
+    private static readonly (Sprite Narrow, Sprite Wide) Claimed = Backgrounds(Theme.Cash, Color.Hex(0xC9EFC8));
+    private static readonly Sprite Coming = Background(Width, Theme.Video, Color.Hex(0xCDE9FF));
+    private static readonly Sprite ComingLast = Background(WideWidth, Theme.Gem, Color.Hex(0xE6CCFF));
+
+    public static Node Build()
+    {
+        var tile = new RectNode("Day").Sized(Width, Height);
+        var background = tile.Add(new Image());
+
+        // Its width is a share of the tile's, so that the last day's picture is larger.
+        var icon = tile.Image("Icon", null);
+        (icon.RectNode.AnchorMin, icon.RectNode.AnchorMax) = (new Vector2(-0.42f, 0.41f), new Vector2(0.08f, 0.41f));
+        (icon.RectNode.ExtraSize, icon.RectNode.AnchoredPosition) = (new Vector2(2, 112), new Vector2(0.67f * Width, 24));
+
+        var amount = tile.Value("Amount", Theme.Outlined(26) with { Wraps = false }).At(new Vector2(0.5f, 0.8f), 0, -79, 116, 34);
+        var claim = tile.Group("Foot").Inset(46, 0, 46, 14).Group("Claim").At(Anchor.Bottom, 0, -10, 136, 52).Clickable();
+        var mark = claim.Image("Mark", null).Sized(112, 40).Animated(Motions.Pulse);
+        mark.Text("Claim", Theme.Outlined(20) with { Wraps = false }).Inset(6, 0, 6, Shapes.Lip);
+
+        var rules = tile.Add(new DailyRewardButton
+        {
+            txtDay = tile.Value("Day", new TextStyle(19, Color.White) { Wraps = false }).Across(Anchor.Top, -17, 26, 6),
+            txtReward = amount,
+            amount = amount,
+            bgOfReward = background,
+            itemIcon = icon,
+            imgBackground = mark,
+            button = tile.Clickable(),
+            claimButton = claim,
+            availableSprite = Art.Picture("day-claim"),
+            lastDayAvailableSpriteBg = Art.Picture("day-claim"),
+            claimedSprite = Art.Picture("day-claimed"),
+            DefaultSprite = Art.Picture("day-locked"),
+            todayBg = Today.Narrow,
+            todayLastDayBg = Today.Wide,
+            claimedBg = Claimed.Narrow,
+            lastDayClaimedBg = Claimed.Wide,
+            notAvailableBg = Coming,
+            lastDayNotAvailableBg = ComingLast,
+        });
+        rules.button.DisabledColor = null;
+        rules.button.Clicked += rules.OnBoxClicked;
+        claim.Clicked += rules.OnClaimButtonClick;
+        return tile;
+    }
+
+    private static (Sprite, Sprite) Backgrounds(Color header, Color body) =>
+        (Background(Width, header, body), Background(WideWidth, header, body));
+
+    private static Sprite Background(int width, Color header, Color body) => Sprite.FromSvg("Day", $"""
+        <svg xmlns='http://www.w3.org/2000/svg' width='{width}' height='{Height}'>
+          <radialGradient id='light' cy='0.4' r='0.65'>
+            <stop offset='0.1' stop-color='#fff'/><stop offset='1' stop-color='{body.ToHex()}'/>
+          </radialGradient>
+          <rect width='{width}' height='{Height}' rx='18' fill='{header.Darker(0.22f).ToHex()}'/>
+          <rect width='{width}' height='{Height - 4}' rx='18' fill='{header.ToHex()}'/>
+          <rect x='8' y='4' width='{width - 16}' height='12' rx='6' fill='#fff' opacity='0.22'/>
+          <rect x='4' y='{HeaderHeight}' width='{width - 8}' height='{Height - HeaderHeight - 8}' rx='14' fill='url(#light)'/>
+        </svg>
+        """);
+}
