@@ -17,11 +17,11 @@ public static class Calendar
         {
             rewards =
             [
-                new(5_000, Cash, Art.Picture("cash-pack-2")),
+                new(10_000, Cash, Art.Picture("cash-pack-2")),
                 new(2, Spins, Art.Icon("spin-ticket")),
                 new(6, Gems, Art.Picture("gem-pack-2")),
                 new(300, Booster, Art.Icon("booster")),
-                new(50_000, Cash, Art.Picture("cash-pack-4")),
+                new(500_000, Cash, Art.Picture("cash-pack-4")),
                 new(4, Spins, Art.Icon("spin-ticket")),
                 new(30, Gems, Art.Picture("gem-pack-5")),
             ],

@@ -25,7 +25,9 @@ internal static class DayTile
         (icon.RectNode.AnchorMin, icon.RectNode.AnchorMax) = (new Vector2(-0.42f, 0.41f), new Vector2(0.08f, 0.41f));
         (icon.RectNode.ExtraSize, icon.RectNode.AnchoredPosition) = (new Vector2(2, 112), new Vector2(0.67f * Width, 24));
 
-        var amount = tile.Value("Amount", Theme.Outlined(26) with { Wraps = false }).At(new Vector2(0.5f, 0.8f), 0, -79, 116, 34);
+        // It shrinks to fit a narrow tile.
+        var amount = tile.Value("Amount", Theme.ButtonText with { Size = 48, Wraps = false })
+            .At(new Vector2(0.5f, 0.8f), 0, -79, 116, 34);
         var claim = tile.Group("Foot").Inset(46, 0, 46, 14).Group("Claim").At(Anchor.Bottom, 0, -10, 136, 52).Clickable();
         var mark = claim.Image("Mark", null).Sized(112, 40).Animated(Motions.Pulse);
         mark.Text("Claim", Theme.Outlined(20) with { Wraps = false }).Inset(6, 0, 6, Shapes.Lip);

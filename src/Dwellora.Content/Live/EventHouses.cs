@@ -14,10 +14,9 @@ public static class EventHouses
         var list = scene.References.houseList;
         var entry = list.listParent.Find(HouseStrips.EventEntryName)!.Require<Button>().Hidden();
         var pointer = BuildPointer(list.Node, entry.Node);
-        var hidePointer = () => { pointer.IsActive = false; };
-        entry.Clicked += hidePointer;
+        entry.Clicked += () => pointer.IsActive = false;
 
-        var offer = EventPopups.Offer(scene.Popups, hidePointer + list.OnClickEventHouse);
+        var offer = EventPopups.Offer(scene.Popups);
         (offer.ePointer, offer.houseListScrollBar) = (pointer, list.normalHouseList.Require<ScrollView>());
         scene.References.housePurchasePanel.eventPanel = EventPopups.Started(scene.Popups);
         scene.References.rewardPanel = EventPopups.Reward(scene.Popups);

@@ -5,7 +5,7 @@ internal static class EventPopups
 {
     private const float StarSide = 52;
 
-    public static HouseEventPopup Offer(RectNode popups, Action showEventHouses)
+    public static HouseEventPopup Offer(RectNode popups)
     {
         var frame = new PopupFrame(popups.Group("HouseEventPopup"), "Special Event", 600, Theme.Alert);
         var dialog = frame.Dialog;
@@ -18,7 +18,7 @@ internal static class EventPopups
         popup.amount = dialog.Plate("Reward", Theme.Well, Theme.PillRadius).At(Anchor.Top, 0, -444, 300, 72)
             .Amount("cash", Theme.Outlined(44) with { Color = Theme.Reward });
         popup.startButton = Main("Start", Theme.Video, popup.OnClickStart).Caption("START", "video", Theme.Outlined(26)).Node;
-        popup.goButton = Main("Go", Theme.Cash, frame.Close + showEventHouses).Caption("Let's go!", style: Theme.Outlined(26)).Node;
+        popup.goButton = Main("Go", Theme.Cash, popup.OnClickGo).Caption("Let's go!", style: Theme.Outlined(26)).Node;
         dialog.Button("Cancel", Theme.Quiet, popup.OnClickCancel).At(Anchor.Bottom, 0, -46, 200, 54).Caption("Not now");
         dialog.CloseButton(popup.OnClickClose);
         return popup;
@@ -31,7 +31,7 @@ internal static class EventPopups
     {
         var frame = new PopupFrame(popups.Group("EventStartedPanel"), "Special Event", 490, Theme.Alert, 420);
         frame.Dialog.Stage(Theme.Reward.Lighter(0.2f), 210).Hero(Art.Icon("timer"), 164, 164);
-        frame.Dialog.Text("You have 5 hours. The reward shrinks with every hour you are late", Theme.Inked(22))
+        frame.Dialog.Text("You have 5 hours. The reward shrinks with every hour you are late", Theme.Inked(20))
             .Across(Anchor.Top, -324, 110, 30);
         frame.Dialog.Button("Close", Theme.Cash, frame.Close).At(Anchor.Bottom, 0, 60, 260, 70)
             .Caption("Let's go!", style: Theme.Outlined(26));

@@ -14,13 +14,13 @@ public static class Wheel
 
     private static readonly (DialRewardsType Type, int Amount, Sprite Icon, int Color)[] Slices =
     [
-        (DialRewardsType.Cash, 2_500, Art.Icon("cash"), 0x7CD65C),
+        (DialRewardsType.Cash, 10_000, Art.Icon("cash"), 0x7CD65C),
         (DialRewardsType.Gem, 3, Art.Icon("gem"), 0xFF9CCB),
         (DialRewardsType.Booster, 60, Art.Icon("booster"), 0x55C2FF),
-        (DialRewardsType.Cash, 25_000, Art.Picture("cash-pack-3"), 0xFF6B6B),
+        (DialRewardsType.Cash, 100_000, Art.Picture("cash-pack-3"), 0xFF6B6B),
         (DialRewardsType.FreeSpin, 2, Art.Icon("spin-ticket"), 0x3FD6C2),
         (DialRewardsType.Gem, 10, Art.Picture("gem-pack-2"), 0xFFD34D),
-        (DialRewardsType.Cash, 7_500, Art.Picture("cash-pack-2"), 0xB583FF),
+        (DialRewardsType.Cash, 30_000, Art.Picture("cash-pack-2"), 0xB583FF),
         (DialRewardsType.Booster, 180, Art.Icon("booster"), 0xFF9F45),
     ];
 

@@ -24,7 +24,6 @@ public static class RewardFlights
         var layer = scene.Effects.Group("RewardFlights");
         var middle = layer.Group("Middle").At(Anchor.Center, 0, 60, 0);
         var cash = scene.Hud.cashObject;
-        var sides = scene.LeftButtons.Parent!.AsRect().Group("FlightTargets");
         layer.Add(new CoinMoveEffect
         {
             parent = layer,
@@ -33,7 +32,7 @@ public static class RewardFlights
                 new(Icon("cash"), middle, cash, ItemType.Cash),
                 new(Icon("gem"), middle, scene.TopBar.Find("Gems/Icon")!, ItemType.Gems),
                 new(Icon("cash"), scene.Boosts.Piggy, cash, ItemType.piggyCash),
-                new(Icon("spin-ticket"), middle, sides.Group("Wheel").At(Anchor.TopLeft, 45, -114, 0), ItemType.freeSpin),
+                new(Icon("spin-ticket"), middle, scene.Live.WheelButton, ItemType.freeSpin),
                 new(Icon("booster"), middle, scene.Hud.cashPerSecondMl_Text.Node, ItemType.booster),
             ],
         });

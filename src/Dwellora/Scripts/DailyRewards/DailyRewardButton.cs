@@ -4,11 +4,11 @@ namespace Dwellora;
 public sealed class DailyRewardButton : Component
 {
     private const float LastDayClaimScale = 0.75f;
-    private const float LastDayAmountScale = 1.8f;
 
     private static readonly Vector2 LastDayIconPosition = new(200, 0);
     private static readonly Vector2 LastDayAmountPosition = new(90, -60);
     private static readonly Vector2 LastDayAvailableAmountPosition = new(90, -30);
+    private static readonly Vector2 LastDayAmountSize = new(170, 62);
     private static readonly Vector2 ClaimedMarkPosition = new(0, 15);
 
     public required Label txtDay;
@@ -111,7 +111,7 @@ public sealed class DailyRewardButton : Component
         bgOfReward.KeepsAspect = true;
         Node.Children[0].AsRect().AnchoredPosition = LastDayIconPosition;
         amount.RectNode.AnchoredPosition = isAvailable ? LastDayAvailableAmountPosition : LastDayAmountPosition;
-        amount.Node.LocalScale = new Vector3(LastDayAmountScale);
+        amount.RectNode.Size = LastDayAmountSize;
         if (isAvailable)
         {
             var claim = claimButton.RectNode;

@@ -30,6 +30,15 @@ public sealed class HouseEventPopup : Component
         Node.IsActive = false;
     }
 
+    /// <summary>Opens the event strip at the house that is presented.</summary>
+    public void OnClickGo()
+    {
+        var (list, number) = (References.Instance.houseList, HouseEventManager.FeaturedHouse);
+        ePointer.IsActive = Node.IsActive = false;
+        list.OnClickEventHouse();
+        list.OnClickEventHouse(number);
+    }
+
     public void OnClickClose()
     {
         ZQCoreSDK.LogDesignEvent("EventHouse:ActivePopup:Close");
