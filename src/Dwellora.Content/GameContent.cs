@@ -1,6 +1,7 @@
 using Dwellora.Content.Houses;
 using Dwellora.Content.Scenes;
 using Dwellora.Content.Screens;
+using Dwellora.Content.Showcase;
 
 namespace Dwellora.Content;
 
@@ -19,6 +20,7 @@ public static class GameContent
         SceneLoader.BuildList.AddRange(
             new Scene("Boot", BootScene.Build),
             new Scene(Intro.Name, Intro.Build),
-            new Scene(GamePlayLoad.SceneName, GamePlayScene.Build));
+            new Scene(GamePlayLoad.SceneName, GamePlayScene.Build),
+            new Scene(ShowcaseScene.Name, ShowcaseScene.Build));
     }
 }

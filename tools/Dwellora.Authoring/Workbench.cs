@@ -21,11 +21,12 @@ public sealed class Workbench : IDisposable
     public static IEnumerable<string> TemplatePaths =>
         Assets.Paths.Where(path => Assets.Load<Template>(path) is not null).Order(StringComparer.Ordinal);
 
-    /// <summary>The object at a path from the root, or else the first whose path ends so.</summary>
+    /// <summary>The object at a path from the root, or else the fullest whose path ends so.</summary>
     public Node Find(string name) => name == RootName
         ? root
         : root.Find(name)
-            ?? root.Tree().Find(node => node.Path.EndsWith($"/{name}", StringComparison.Ordinal))
+            ?? root.Tree().Where(node => node.Path.EndsWith($"/{name}", StringComparison.Ordinal))
+                .MaxBy(node => node.Children.Count)
             ?? throw new AuthoringException($"{root.Name} has no object named {name}. The command show prints its tree.");
 
     /// <summary>Applies a setting of the form FIELD=VALUE.</summary>

@@ -19,6 +19,7 @@ public sealed class GamePlayScene
     {
         Managers.Add(new GameManager());
         Managers.KeepAcrossScenes();
+        Timers.Add(new QualitySetting());
         Timers.Add(new CurrencyManager { data = GameData.Data });
         References = Timers.Add(new References());
         References.hud = Hud = HudCanvas.Add(new HUD());
@@ -85,6 +86,8 @@ public sealed class GamePlayScene
         scene.Live = new LiveFeatures(scene);
         scene.Boosts = new BoostFeatures(scene);
         RewardFlights.Build(scene);
+
+        TestModeOverlay.Build(scene);
 
         // The house manager loads a house when it wakes, which needs everything else awake.
         return [scene.Managers, SoundPlayer.Build(), scene.Timers, scene.HudCanvas, scene.Popups, scene.Effects, .. scene.Roots, houseManager];

@@ -39,6 +39,13 @@ public static class RewardFlights
         scene.References.cashConsumeEffect = new Template("CashConsumed", BuildSpentCash);
     }
 
+    /// <summary>Only the flight of cash, for a scene without the game's HUD.</summary>
+    public static void BuildForCash(RectNode canvas, Node counter)
+    {
+        var layer = canvas.Group("RewardFlights");
+        layer.Add(new CoinMoveEffect { parent = layer, moveAbleItems = [new(Icon("cash"), layer, counter, ItemType.Cash)] });
+    }
+
     private static Template Icon(string icon) => new(icon, () =>
     {
         var node = new RectNode(icon).Sized(46, 46);

@@ -54,7 +54,7 @@ public static class TopBarPanel
             .Clicked += hud.OnClickSettings;
     }
 
-    private static void OpenSettings()
+    internal static void OpenSettings()
     {
         SoundManager.Instance.PlaySoundEffect(SoundNames.PopupAppear);
         GameManager.Instance.SetGameState(GameState.SETTINGS);

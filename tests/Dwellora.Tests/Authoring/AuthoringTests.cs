@@ -30,6 +30,7 @@ public class AuthoringTests
     [InlineData("Arrrangment.AddChildLowerEndWater", "    LowerEnd at (1, 0, 6)")]
     [InlineData("Arrrangment.AddChildLowerEndPaint", "    LowerEnd at (1, 1, 3)")]
     [InlineData("Arrrangment.AddChildLowerEndTape", "    LowerEnd at (0, 3, 3)")]
+    [InlineData("Arrrangment.InsulationChilds", "  Layer at (3, 5, 3)")]
     [InlineData("Arrrangment.MakeChildsHide", "  b (off) at (2, 0, 0) [MeshRenderer]")]
     [InlineData("TestPivot.RUN --set count=1", "    bottom at (0, 1, 0)")]
     [InlineData("TestPivot.ScaleFit --set scaleMl=1.5", "  a at (1, 0, 0) scaled (1.5, 1.5, 1.5) [MeshRenderer]")]
@@ -51,7 +52,7 @@ public class AuthoringTests
     [InlineData("run Sample Layer TestPivot.Walk", "no operation named TestPivot.Walk")]
     [InlineData("run Sample Layer TestPivot.RUN --set size=1", "no field named size")]
     [InlineData("run Sample Layer TestPivot.RUN --set count=many", "count cannot be set to many")]
-    [InlineData("run Sample Layer Arrrangment.InsulationChilds", "has no MeshRenderer")]
+    [InlineData("run Sample x Arrrangment.InsulationChilds", "x has no mesh")]
     public void AMistakeIsNamedAndFailsTheCommand(string arguments, string complaint) => Install.RunBare(_ =>
     {
         var (code, _, errors) = Run(arguments);

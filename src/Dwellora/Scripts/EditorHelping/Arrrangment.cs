@@ -82,7 +82,7 @@ public sealed class Arrrangment : Component
     private static Vector3 BottomOf(Bounds bounds) => bounds.Center with { Y = bounds.Min.Y };
 
     private static void AddMarker(Node piece, string name, Func<Bounds, Vector3> place) =>
-        piece.AddChild(new Node(name) { LocalPosition = place(piece.Require<MeshRenderer>().Mesh.Bounds) });
+        piece.AddChild(new Node(name) { LocalPosition = place(PieceBounds.Local(piece)) });
 
     private void MarkChildren(Func<Bounds, Vector3> place)
     {

@@ -14,7 +14,7 @@ public sealed class TestPivot : Component
     {
         foreach (var child in Node.Children.Take(count > 0 ? count : int.MaxValue))
         {
-            var bottom = new Node("bottom") { Position = child.Require<MeshRenderer>().Bounds.Min };
+            var bottom = new Node("bottom") { Position = PieceBounds.Local(child).Transformed(child.WorldMatrix).Min };
             bottom.SetParent(child, keepWorldPose: true);
             bottom.LocalPosition *= Vector3.UnitY;
         }

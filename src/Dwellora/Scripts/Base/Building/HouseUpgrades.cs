@@ -101,7 +101,8 @@ public partial class HouseUpgrades : Component
         }
     }
 
-    private protected static void PlayParticles(Node effect)
+    /// <summary>Switches an effect on and plays every emitter in it.</summary>
+    public static void PlayParticles(Node effect)
     {
         effect.IsActive = true;
         foreach (var emitter in effect.GetAllInChildren<ParticleEmitter>())

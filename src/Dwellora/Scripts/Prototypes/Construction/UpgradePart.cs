@@ -22,6 +22,7 @@ public sealed class UpgradePart(int currentCount, int totalCount, Node effect, i
 
     public IEnumerator StartSecondPaint()
     {
+        var fullScale = effect.LocalScale;
         while (secondPaintInQue > 0)
         {
             secondPaintInQue--;
@@ -32,6 +33,9 @@ public sealed class UpgradePart(int currentCount, int totalCount, Node effect, i
             secondPaintRoller?.destroyTime = currentSecondPaintTime;
             References.Instance.cameraParent.FocusTarget(effect, currentSecondPaintTime);
 
+            // The pass before may be a frame short of its end.
+            Tween.StopAll(effect);
+            effect.LocalScale = fullScale;
             var flattened = axis switch
             {
                 1 => effect.LocalScale with { Y = 0 },

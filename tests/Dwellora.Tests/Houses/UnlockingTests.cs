@@ -1,0 +1,74 @@
+using static Dwellora.HomePartType;
+using static Dwellora.Tests.Houses.Site;
+
+namespace Dwellora.Tests.Houses;
+
+public class UnlockingTests
+{
+    [Fact]
+    public void ALayerOpensItsDependantsThroughDisabledLayersAndAgainAfterAReload() => PlayModel(
+        game =>
+        {
+            Assert.Equal(["Walls_Framing"], OpenRows());
+            game.Finish(Row(Walls, 0));
+            Assert.Equal(["Lawn_Statues", "Roof_Framing"], OpenRows());
+            Assert.Contains("Unlocked", Toast.current.layer_Text.Text);
+            Assert.False(ShownHouse.Node.Find("Scaffold")!.IsActive);
+
+            game.Visit(0);
+            Assert.Equal(["Lawn_Statues", "Roof_Framing"], OpenRows());
+            Assert.False(ShownHouse.Node.Find("Scaffold")!.IsActive);
+        },
+        house =>
+        {
+            house.Keep(house.wallLayers[0], house.roofLayers[0], house.LawnLayer[1]);
+            house.wallLayers[0].hideLayerOnCompletion = house.Node.AddChild(new Node("Scaffold"));
+            house.roofLayers[0].dependency = house.DeckLayer[0].dependency = After(Walls, 0);
+            house.LawnLayer[1].dependency = After(Deck, 0);
+        });
+
+    [Fact]
+    public void ADisabledLayerThatWaitsForNothingHoldsNoLaterLayerLocked() => PlayModel(
+        _ => Assert.Equal(["Lawn_Statues"], OpenRows()),
+        house =>
+        {
+            house.Keep(house.LawnLayer[1]);
+            house.LawnLayer[1].dependency = After(Roof, 0);
+        });
+
+    [Fact]
+    public void ThirtyPercentOfAMarkedLayerOpensItsListenersAlsoAfterAReload() => PlayModel(
+        game =>
+        {
+            game.Press(Row(Walls, 0), 2);
+            game.Visit(0);
+            Assert.Equal(["Walls_Framing"], OpenRows());
+            game.Press(Row(Walls, 0));
+            Assert.Equal(["Roof_Framing", "Walls_Framing"], OpenRows());
+            game.Visit(0);
+            Assert.Equal(["Roof_Framing", "Walls_Framing"], OpenRows());
+        },
+        house =>
+        {
+            house.Keep(house.wallLayers[0], house.roofLayers[0], house.DeckLayer[0]);
+            house.wallLayers[0].Resize(house.Node, 10);
+            house.wallLayers[0].triggerOnHalf = house.roofLayers[0].listenHalProgress = true;
+            house.roofLayers[0].dependency = house.DeckLayer[0].dependency = After(Walls, 0);
+        });
+
+    [Fact]
+    public void AHouseWithFewerSlotsShowsNoRowOfTheHouseBefore() => PlayModel(
+        game =>
+        {
+            game.Finish(Row(Lawn, 5));
+            game.Visit(1);
+            Assert.DoesNotContain(Rows, row => row.buttonData.buttonType == Lawn);
+            Assert.Equal(Rows.Count, World.FindAll<UpgradeButton>().Count);
+        },
+        house => house.LawnLayer = UserPrefs.GetValue("selectedHouse", 0) == 1 ? [] : house.LawnLayer);
+
+    private static PartDependency After(HomePartType part, int layer) => new() { type = part, index = layer };
+
+    private static IEnumerable<string> OpenRows() =>
+        Rows.Where(row => row.buttonData.isUnlocked && !row.isDone).Select(row => row.Node.Name).Order();
+}

@@ -1,0 +1,54 @@
+using static Dwellora.Tests.Houses.Site;
+
+namespace Dwellora.Tests.Shell;
+
+public class LevelTests
+{
+    private const float FirstReward = 5000;
+
+    private static LevelManager Levels => LevelManager.Instance;
+
+    [Fact]
+    public void ALevelUpWaitsThroughARestartAndStopsTheBarUntilItIsClaimed()
+    {
+        using var install = new Install();
+        install.PlayModel(game =>
+        {
+            LevelUp(game);
+            game.Press(Row(HomePartType.Roof, 0), 3);
+            Assert.Equal((2, 0), (Preferences.GetInt("LevelNum"), Levels.fillBar.Fill));
+        });
+        install.PlayModel(game =>
+        {
+            game.TapAndSettle(Levels.levelUpButton);
+            game.Tap(Levels.claimPanel.GetAllInChildren<Button>().First(button => button.Node.Name.Contains("Close")));
+            Assert.Equal(Fortune + FirstReward, Cash);
+            game.Press(Row(HomePartType.Walls, 0));
+            Assert.True(Levels.fillBar.Fill > 0);
+        });
+        install.PlayModel(_ => Assert.False(Levels.levelUpButton.IsActive));
+    }
+
+    [Theory]
+    [InlineData(10, 3, 0)]
+    [InlineData(9, 0, 9)]
+    public void TheTripleRewardNeedsTenGemsWhenItIsPressed(int gems, int timesPaid, int gemsLeft) => PlayModel(game =>
+    {
+        var wallet = CurrencyManager.Instance;
+        wallet.currentGems = 10;
+        LevelUp(game);
+        game.TapAndSettle(Levels.levelUpButton);
+        wallet.currentGems = gems;
+        game.TapAndSettle(Levels.gemsButton);
+        Assert.Equal((Fortune + timesPaid * FirstReward, gemsLeft), (Cash, wallet.currentGems));
+        Assert.Equal(timesPaid == 0, UiSurvey.Shows("Not enough gems"));
+    });
+
+    private static void LevelUp(TestGame game)
+    {
+        Levels.fillBar.Fill = 0.979f;
+        game.Press(Row(HomePartType.Roof, 0));
+        game.Wait(SettleSeconds);
+        Cash = Fortune;
+    }
+}
