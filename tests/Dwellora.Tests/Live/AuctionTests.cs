@@ -1,0 +1,69 @@
+using static Dwellora.Tests.Live.LiveSteps;
+
+namespace Dwellora.Tests.Live;
+
+public sealed class AuctionTests
+{
+    private static HouseAuctionManager Manager => HouseAuctionManager.Instance;
+
+    private static IEnumerable<string> ShownBuyers =>
+        World.FindAll<BidItem>().Select(row => row.buyerName.Text["Name: ".Length..]);
+
+    [Fact]
+    public void BidsArriveUpToThreeOutliveTheRunAndSellTheHouseOnce()
+    {
+        using var install = new Install();
+        install.PlayUndisturbed(game =>
+        {
+            Assert.False(game.CanTap("Button_Auction"));
+            game.FinishHouse();
+            Assert.True(game.CanTap("Button_Auction"));
+            var house = Assert.Single(Manager.houseData);
+            game.WaitUntil(() => house.totalBids == 1, 300);
+            game.Wait(1);
+            Assert.True(UiSurvey.Shows(house.buyerNames[0]));
+            house.PlaceNewBid("Second", 7_000, 0);
+            house.PlaceNewBid("Third", 9_000, 0);
+            house.PlaceNewBid("Fourth", 11_000, 0);
+            Assert.Equal(3, house.totalBids);
+            game.Press("Button_Auction", "Bid1/Reject");
+            Assert.Equal([house.buyerNames[0], "Third"], ShownBuyers);
+        });
+        install.PlayUndisturbed(game =>
+        {
+            game.Press("Button_Auction");
+            var house = Manager.houseData[0];
+            Assert.True(UiSurvey.Shows("COTTAGE HOUSE AUCTION"));
+            Assert.Equal(9_000, CashFrom(World.FindAll<BidItem>()[1].OnClickSell));
+            Assert.Equal(0, CashFrom(() => house.OnClickSell(0)));
+
+            game.Wait(1);
+            Assert.Empty(Manager.houseData);
+            Assert.Equal((false, 0), (UserPrefs.IsHouseCompleted(0), Preferences.GetInt("TotalHids_0", -1)));
+            Assert.All(References.Instance.layerUpdatePanel.upgradeButtonsListInOrder, row => Assert.Equal(0, row.buttonData.currentUpgrade));
+            Assert.True(game.CanTap("Walls_Framing"));
+        });
+    }
+
+    [Fact]
+    public void AReusedCardShowsOnlyItsOwnHousesBids() => PlayNew(game =>
+    {
+        UserPrefs.canShowAuctionButton = true;
+        UserPrefs.SetValue(UserPrefs.HouseCompletedKey(0), true);
+        UserPrefs.SetValue(UserPrefs.HouseCompletedKey(1), true);
+        Manager.OnHouseComplete();
+        Manager.houseData.ForEach(house => house.DeleteAll());
+        Array.ForEach(["A", "B", "C"], name => Manager.houseData[0].PlaceNewBid(name, 5_000, 0));
+        Manager.houseData[1].PlaceNewBid("D", 5_000, 0);
+        game.Wait(0.5);
+        game.Press("Button_Auction");
+        Assert.Equal(["A", "B", "C", "D"], ShownBuyers);
+
+        game.Press("Bid0/Sell", "Button_Auction");
+        Assert.Equal(["D"], ShownBuyers);
+        game.Press("Bid0/Reject");
+        Assert.True(UiSurvey.Shows("No bids yet"));
+        game.Press("SellYourHousePopup/Dialog/Close");
+        Assert.False(Manager.auctionPanel.IsActive);
+    });
+}

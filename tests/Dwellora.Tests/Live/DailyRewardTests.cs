@@ -1,0 +1,91 @@
+using static Dwellora.Tests.Live.LiveSteps;
+
+namespace Dwellora.Tests.Live;
+
+public sealed class DailyRewardTests
+{
+    private const string Claim = "ClaimAndClose";
+    private const int DaySeconds = 24 * 60 * 60;
+
+    private static DailyRewards Calendar => DailyRewards.instance;
+
+    private static DailyRewardsInterface Panel => The<DailyRewardsInterface>();
+
+    [Fact]
+    public void AGiftIsPaidOnceAndTheNextComesADayLaterWithoutLosingTheRun()
+    {
+        using var install = new Install();
+        install.PlayUndisturbed(game =>
+        {
+            UserPrefs.SetValue(GameManager.DailyRewardUnlockedKey, true);
+            game.Press("Button_DailyGift", "Day1/Foot/Claim");
+            Assert.Equal(Calendar.rewards[0].amount, CashFrom(() => game.Tap(Claim)));
+            Assert.Equal(0, CashFrom(Panel.ClaimReward));
+
+            Panel.OnClaimClick();
+            Assert.False(Panel.claimPanel.IsActive);
+            Assert.Equal(1, Calendar.lastReward);
+        });
+
+        install.Clock.Pass(TimeSpan.FromHours(23.95));
+        install.PlayUndisturbed(_ =>
+        {
+            Assert.False(Panel.Node.IsActive);
+            Assert.True(UiSurvey.Shows("00:02:"));
+        });
+
+        install.Clock.Pass(TimeSpan.FromDays(10));
+        install.PlayUndisturbed(game =>
+        {
+            game.WaitUntil(() => Panel.Node.IsActive);
+            Assert.Equal(2, Calendar.availableReward);
+        });
+    }
+
+    [Fact]
+    public void TimeAwayCountsButAChangeOfTheDeviceClockWaitsForTheNextStart() => PlayNew(game =>
+    {
+        game.Press("Button_DailyGift", "Days/Day1", "OpenAndClose", Claim);
+        game.Clock.ShiftDeviceClock(TimeSpan.FromDays(2));
+        game.Return(DaySeconds - 60);
+        Assert.False(Calendar.isRewardAwailable);
+        game.WaitUntil(() => game.CanTap("Day2/Foot/Claim"), 70);
+    });
+
+    [Fact]
+    public void AWeekPaysEveryKindAndRaisesTheNextWeeksGifts() => PlayNew(game =>
+    {
+        UserPrefs.dailyRewardRepeatCount = 2;
+        (WheelOfFortune.freeSpinCount, var cash) = (0, Cash);
+        SetGems(0);
+        game.Press("Button_DailyGift");
+        for (var day = 1; day <= 7; day++)
+        {
+            game.Press($"Day{day}/Foot/Claim", Claim);
+            Panel.OnAdvanceDayClick();
+            game.Wait(0.1);
+        }
+
+        Assert.Equal(Week(DailyRewards.RewardType.Cash), Cash - cash);
+        Assert.Equal(Week(DailyRewards.RewardType.Gems), Gems);
+        Assert.Equal(Week(DailyRewards.RewardType.Spins), WheelOfFortune.freeSpinCount);
+        Assert.Equal(Week(DailyRewards.RewardType.Booster), BoosterButton.Instance.totalSeconds);
+        Assert.Equal((3, 1), (Preferences.GetInt("DailyRewardRepeatCount"), Calendar.availableReward));
+        Assert.True(UiSurvey.Shows(UtilityClass.AbbreviateNumber(4 * Calendar.rewards[0].amount)));
+
+        static float Week(DailyRewards.RewardType type) =>
+            1.5f * Calendar.rewards.Where(reward => reward.rewardType == type).Sum(reward => reward.amount);
+    });
+
+    [Fact]
+    public void OddStoredClaimsStillGiveADayOfTheWeek() => PlayNew(_ =>
+    {
+        foreach (var (lastDay, hoursAgo, available) in new[] { (3, -25, 4), (3, -23, 0), (99, 25, 1), (-4, 25, 1) })
+        {
+            Preferences.SetInt("LastReward", lastDay);
+            UserPrefs.SetStamp("LastRewardTime", Calendar.timer.AddHours(-hoursAgo));
+            Calendar.CheckRewards();
+            Assert.Equal(available, Calendar.availableReward);
+        }
+    });
+}
