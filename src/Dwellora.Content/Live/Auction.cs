@@ -31,7 +31,8 @@ public static class Auction
 
     private static void BuildBubble(HUD hud, RectNode slot)
     {
-        var bubble = slot.Group("BidComment").At(Anchor.Right, 110, 8, 214, 62).Pivoted(Anchor.Left).Animated(Bubble).Hidden();
+        var bubble = slot.Group("BidComment").At(Anchor.Right, 110, 8, 214, 62).Pivoted(Anchor.Left).Animated(Bubble)
+            .Hidden();
         bubble.Clickable(hud.OnClickShowBidsPopup).Clicked += hud.HideBidComment;
         bubble.Plate("Tail", Theme.Ink, 4).At(Anchor.Left, 2, 0, 20).Node.LocalEuler = new Vector3(0, 0, 45);
         bubble.Plate("Surface", Theme.Ink, 20);
@@ -47,7 +48,7 @@ public static class Auction
         var empty = frame.Dialog.Group("NoBids");
         empty.Stage(Theme.Quiet.Lighter(0.35f), 340).Hero(Art.Icon("auction"), 220, 220);
         empty.Text("No bids yet", Theme.Inked(32)).Across(Anchor.Top, -450, 44, 30);
-        empty.Text("Buyers bid on your completed houses every few minutes", Theme.Inked(22) with { Color = Theme.SoftInk })
+        empty.Text("Buyers bid on your completed houses every few minutes", Theme.Note with { Size = 22 })
             .Across(Anchor.Top, -530, 100, 44);
 
         var popup = frame.Root.Add(new SellYourHousePopup
@@ -86,7 +87,8 @@ public static class Auction
         {
             portrait = face.Image("Portrait", null).At(Anchor.Left, 40, 2, 62),
             buyerName = face.Value("Buyer", Theme.Note.Left() with { Size = 16, Wraps = false }).Inset(78, 9, 166, 47),
-            bidText = face.Value("Bid", new TextStyle(24, Theme.Cash.Darker(0.2f)) { Wraps = false }.Left()).Inset(78, 32, 166, 14),
+            bidText = face.Value("Bid", new TextStyle(24, Theme.Cash.Darker(0.2f)) { Wraps = false }.Left())
+                .Inset(78, 32, 166, 14),
         });
         row.Button("Sell", Theme.Cash, bid.OnClickSell).At(Anchor.Right, -112, 2, 102, 52).Caption("Sell");
         row.IconButton("Reject", "glyph-close", Theme.Alert, bid.OnClickCancel, 46).At(Anchor.Right, -32, 2, 46);

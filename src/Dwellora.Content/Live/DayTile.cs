@@ -23,12 +23,14 @@ internal static class DayTile
         // Its width is a share of the tile's, so that the last day's picture is larger.
         var icon = tile.Image("Icon", null);
         (icon.RectNode.AnchorMin, icon.RectNode.AnchorMax) = (new Vector2(-0.42f, 0.41f), new Vector2(0.08f, 0.41f));
-        (icon.RectNode.ExtraSize, icon.RectNode.AnchoredPosition) = (new Vector2(2, 112), new Vector2(0.67f * Width, 24));
+        icon.RectNode.ExtraSize = new Vector2(2, 112);
+        icon.RectNode.AnchoredPosition = new Vector2(0.67f * Width, 24);
 
         // It shrinks to fit a narrow tile.
         var amount = tile.Value("Amount", Theme.ButtonText with { Size = 48, Wraps = false })
             .At(new Vector2(0.5f, 0.8f), 0, -79, 116, 34);
-        var claim = tile.Group("Foot").Inset(46, 0, 46, 14).Group("Claim").At(Anchor.Bottom, 0, -10, 136, 52).Clickable();
+        var claim = tile.Group("Foot").Inset(46, 0, 46, 14).Group("Claim").At(Anchor.Bottom, 0, -10, 136, 52)
+            .Clickable();
         var mark = claim.Image("Mark", null).Sized(112, 40).Animated(Motions.Pulse);
         mark.Text("Claim", Theme.Outlined(20) with { Wraps = false }).Inset(6, 0, 6, Shapes.Lip);
 
@@ -70,7 +72,8 @@ internal static class DayTile
           <rect width='{width}' height='{Height}' rx='18' fill='{header.Darker(0.22f).ToHex()}'/>
           <rect width='{width}' height='{Height - 4}' rx='18' fill='{header.ToHex()}'/>
           <rect x='8' y='4' width='{width - 16}' height='12' rx='6' fill='#fff' opacity='0.22'/>
-          <rect x='4' y='{HeaderHeight}' width='{width - 8}' height='{Height - HeaderHeight - 8}' rx='14' fill='url(#light)'/>
+          <rect x='4' y='{HeaderHeight}' width='{width - 8}' height='{Height - HeaderHeight - 8}'
+                rx='14' fill='url(#light)'/>
         </svg>
         """);
 }

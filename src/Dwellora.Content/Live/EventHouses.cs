@@ -3,7 +3,9 @@ using Dwellora.Content.Scenes;
 
 namespace Dwellora.Content.Live;
 
-/// <summary>The event: its buttons on the HUD and in the house strip, and the countdowns on its houses' cards.</summary>
+/// <summary>
+/// The event: its buttons on the HUD and in the house strip, and the countdowns on its houses' cards.
+/// </summary>
 public static class EventHouses
 {
     private const string Caption = "Event";
@@ -22,7 +24,8 @@ public static class EventHouses
         scene.References.rewardPanel = EventPopups.Reward(scene.Popups);
 
         // The place shrinks to nothing while the button is away.
-        var slot = scene.LeftButtons.Slot("Event").Add(new StackLayout { IsVertical = true, FitsChildren = true }).AsRect();
+        var slot = scene.LeftButtons.Slot("Event").Add(new StackLayout { IsVertical = true, FitsChildren = true })
+            .AsRect();
         var button = slot.FeatureButton("Button_Event", "event", Caption, Theme.Alert).Hidden();
         button.Clicked += AddLooks(button.Body(), button.Countdown(Theme.Ink), offer.Node).OnClickEventButton;
         AddLooks(entry.Node, entry.Badge("Countdown", Theme.Ink, Anchor.Bottom, 0, 14, 76), offer.Node);
@@ -40,12 +43,13 @@ public static class EventHouses
         return slot;
     }
 
-    private static HouseEventButton AddLooks(Node button, Label countdown, Node popup) => button.Add(new HouseEventButton
-    {
-        eventObj = button.Find(Caption)!,
-        timerOBj = countdown.Node.Parent!,
-        houseEventPopup = popup,
-    });
+    private static HouseEventButton AddLooks(Node button, Label countdown, Node popup) =>
+        button.Add(new HouseEventButton
+        {
+            eventObj = button.Find(Caption)!,
+            timerOBj = countdown.Node.Parent!,
+            houseEventPopup = popup,
+        });
 
     private static void AddTimer(Node card, string houseName)
     {
@@ -55,15 +59,18 @@ public static class EventHouses
         {
             currentHouseTime = countdown,
             houseTimer = countdown.Node.Parent!,
-            houseName = card.Text(houseName, Theme.Caption with { Wraps = false, MinSize = 11 }).Across(Anchor.Bottom, 14, 18, -1).Node,
+            houseName = card.Text(houseName, Theme.Caption with { Wraps = false, MinSize = 11 })
+                .Across(Anchor.Bottom, 14, 18, -1).Node,
         });
     }
 
     /// <summary>An arrow that bobs over the strip's event button, wherever that is scrolled to.</summary>
     private static RectNode BuildPointer(Node bar, Node entry)
     {
-        var follow = new AnimationClip("Follow", 1, (node, _) => node.Position = node.Position with { X = entry.Position.X });
-        var pointer = bar.Group("EventPointer").At(Anchor.Top, 0, 26, 60).Animated(AnimatorController.Playing(follow with { Loops = true }));
+        var follow = new AnimationClip(
+            "Follow", 1, (node, _) => node.Position = node.Position with { X = entry.Position.X });
+        var pointer = bar.Group("EventPointer").At(Anchor.Top, 0, 26, 60)
+            .Animated(AnimatorController.Playing(follow with { Loops = true }));
         pointer.Icon("arrow-pointer").Animated(Motions.Bob);
         return pointer.Hidden();
     }

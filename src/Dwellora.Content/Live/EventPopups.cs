@@ -17,7 +17,8 @@ internal static class EventPopups
         dialog.Text("Finish an event house in 5 hours and win", Theme.Inked(22)).Across(Anchor.Top, -372, 62, 40);
         popup.amount = dialog.Plate("Reward", Theme.Well, Theme.PillRadius).At(Anchor.Top, 0, -444, 300, 72)
             .Amount("cash", Theme.Outlined(44) with { Color = Theme.Reward });
-        popup.startButton = Main("Start", Theme.Video, popup.OnClickStart).Caption("START", "video", Theme.Outlined(26)).Node;
+        popup.startButton = Main("Start", Theme.Video, popup.OnClickStart)
+            .Caption("START", "video", Theme.Outlined(26)).Node;
         popup.goButton = Main("Go", Theme.Cash, popup.OnClickGo).Caption("Let's go!", style: Theme.Outlined(26)).Node;
         dialog.Button("Cancel", Theme.Quiet, popup.OnClickCancel).At(Anchor.Bottom, 0, -46, 200, 54).Caption("Not now");
         dialog.CloseButton(popup.OnClickClose);
@@ -41,7 +42,8 @@ internal static class EventPopups
     public static RectNode Reward(RectNode popups)
     {
         var prize = new PrizeDialog(popups.Group("HouseEventRewardPopup"), "Event Complete!", Theme.Alert);
-        var popup = prize.Root.Add(new HouseEventRewardPopup { rewardText = prize.Prize("Cash", Art.Picture("cash-pack-5"), rise: 16) });
+        var popup = prize.Root.Add(new HouseEventRewardPopup());
+        popup.rewardText = prize.Prize("Cash", Art.Picture("cash-pack-5"), rise: 16);
         var rating = prize.Stage.Row("Stars", 2).Across(Anchor.Bottom, 14, StarSide);
         popup.stars = [.. Enumerable.Range(0, HouseEventRewardPopup.OnTimeMultiplier).Select(_ =>
         {

@@ -44,7 +44,8 @@ public sealed class PrizeDialog
     {
         var holder = Stage.Group(name);
         holder.Hero(picture, 220, 184 - 2 * rise, rise);
-        return holder.Value("Amount", Theme.Outlined(58) with { Color = Theme.Reward }).Across(Anchor.Bottom, -53, 98, 10);
+        return holder.Value("Amount", Theme.Outlined(58) with { Color = Theme.Reward })
+            .Across(Anchor.Bottom, -53, 98, 10);
     }
 
     public Button ClaimButton(Action onClick) =>

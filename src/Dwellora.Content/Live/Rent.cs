@@ -51,12 +51,15 @@ public static class Rent
             houseImage = stage.Hero(null, 260, 210),
             gemsText = dialog.Card("Gems").At(Anchor.Top, -106, -404, 200, 74).Group("Row").Inset(0, 0, 0, Shapes.Lip)
                 .Amount("gem", Theme.Inked(28)),
-            periodText = dialog.Card("Period").At(Anchor.Top, 106, -404, 200, 74).Group("Row").Inset(0, 0, 0, Shapes.Lip)
+            periodText = dialog.Card("Period").At(Anchor.Top, 106, -404, 200, 74).Group("Row")
+                .Inset(0, 0, 0, Shapes.Lip)
                 .Amount("timer", Theme.Inked(26)),
         });
         stage.Icon("rent-key").At(Anchor.BottomRight, -66, 56, 96).Animated(Motions.Wiggle);
-        dialog.Text("Rent this house out and collect gems again and again", Theme.Inked(21)).Across(Anchor.Top, -322, 70, 30);
-        dialog.Button("NoAndClose", Theme.Quiet, rent.OnClickNO).At(Anchor.Bottom, -126, 60, 160, 70).Caption("No", style: Theme.Outlined(26));
+        dialog.Text("Rent this house out and collect gems again and again", Theme.Inked(21))
+            .Across(Anchor.Top, -322, 70, 30);
+        dialog.Button("NoAndClose", Theme.Quiet, rent.OnClickNO).At(Anchor.Bottom, -126, 60, 160, 70)
+            .Caption("No", style: Theme.Outlined(26));
         dialog.Button("Yes", Theme.Video, rent.OnClickYES).At(Anchor.Bottom, 86, 60, 240, 70)
             .Caption("Yes", "video", Theme.Outlined(26)).Animated(Motions.Pulse);
         rent.rentConfirmationPopup = terms.Node;

@@ -29,8 +29,8 @@ public static class Wheel
     /// <summary>The button grows into its place in the column, and gives the place up again.</summary>
     private static readonly AnimatorController ComeAndGo = new(
         new AnimationClip("Away", 0, (slot, _) => Grow(slot, 0)),
-        new AnimationClip("Show", 0.3f, (slot, t) => Grow(slot, Ease.OutCubic(t))) { When = (WheelOfFortuneButton.ShowParameter, true) },
-        new AnimationClip("Hide", 0.3f, (slot, t) => Grow(slot, 1 - Ease.InCubic(t))) { When = (WheelOfFortuneButton.ShowParameter, false) })
+        Growing("Show", isShown: true, Ease.OutCubic),
+        Growing("Hide", isShown: false, t => 1 - Ease.InCubic(t)))
     {
         EntryState = "Away",
     };
@@ -52,7 +52,12 @@ public static class Wheel
         BuildPrize(wheel, new PrizeDialog(frame.Root.Group("Prize"), "Congratulations!", Theme.Quiet));
 
         var slot = scene.LeftButtons.Slot("Wheel").Animated(ComeAndGo);
-        var rules = slot.Add(new WheelOfFortuneButton { effect = effect, wheelPopUp = frame.Root, anim = slot.Require<Animator>() });
+        var rules = slot.Add(new WheelOfFortuneButton
+        {
+            effect = effect,
+            wheelPopUp = frame.Root,
+            anim = slot.Require<Animator>(),
+        });
         slot.FeatureButton("Button_Wheel", "wheel", "Spin", Theme.Gem, rules.OnClickWheel);
         return slot;
     }
@@ -68,7 +73,8 @@ public static class Wheel
         wheel.wheelSlice = [.. Slices.Zip(holders, (slice, holder) =>
         {
             holder.Image("Icon", slice.Icon).At(Anchor.Center, 0, 95, 72, 58);
-            var label = holder.Value("Amount", Theme.Outlined(26) with { Wraps = false }).At(Anchor.Center, 0, 139, 92, 32);
+            var label = holder.Value("Amount", Theme.Outlined(26) with { Wraps = false })
+                .At(Anchor.Center, 0, 139, 92, 32);
             return new WheelSlice(SliceAngle, slice.Type, slice.Amount, label);
         })];
 
@@ -117,7 +123,8 @@ public static class Wheel
         var (x, y) = (Radius * sin, -Radius * cos);
         var wedges = Slices.Select((slice, index) => string.Create(
             CultureInfo.InvariantCulture,
-            $"<path d='M0 0L{-x} {y}A{Radius} {Radius} 0 0 1 {x} {y}Z' transform='rotate({first + index * SliceAngle})' fill='#{slice.Color:X6}'/>"));
+            $"<path d='M0 0L{-x} {y}A{Radius} {Radius} 0 0 1 {x} {y}Z' fill='#{slice.Color:X6}' "
+            + $"transform='rotate({first + index * SliceAngle})'/>"));
         return Sprite.FromSvg("Dial", $"""
             <svg xmlns='http://www.w3.org/2000/svg' width='{2 * Radius}' height='{2 * Radius}'>
               <radialGradient id='light'>
@@ -145,6 +152,9 @@ public static class Wheel
         {
             Loops = true,
         });
+
+    private static AnimationClip Growing(string name, bool isShown, Func<float, float> share) =>
+        new(name, 0.3f, (slot, t) => Grow(slot, share(t))) { When = (WheelOfFortuneButton.ShowParameter, isShown) };
 
     private static void Grow(Node slot, float share)
     {

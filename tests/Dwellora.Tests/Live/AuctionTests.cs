@@ -40,7 +40,7 @@ public sealed class AuctionTests
             game.Wait(1);
             Assert.Empty(Manager.houseData);
             Assert.Equal((false, 0), (UserPrefs.IsHouseCompleted(0), Preferences.GetInt("TotalHids_0", -1)));
-            Assert.All(References.Instance.layerUpdatePanel.upgradeButtonsListInOrder, row => Assert.Equal(0, row.buttonData.currentUpgrade));
+            Assert.All(Layers, layer => Assert.Equal(0, layer.currentUpgrade));
             Assert.True(game.CanTap("Walls_Framing"));
         });
     }

@@ -45,7 +45,8 @@ public sealed class EventHouseTests
             UserPrefs.SetValue(UserPrefs.EventHouseCompletedKey(number), true);
             HouseEventManager.Instance.OnHouseComplete();
             game.Wait(0.5);
-            Assert.Equal(multiplier * GameData.Data.eHouseData[number].reward, CashFrom(() => game.Press("ClaimAndClose")));
+            var paid = CashFrom(() => game.Press("ClaimAndClose"));
+            Assert.Equal(multiplier * GameData.Data.eHouseData[number].reward, paid);
             Assert.Equal(0, CashFrom(RewardPopup.OnClickClosePanel));
         }
 

@@ -10,6 +10,9 @@ internal static class LiveSteps
 
     public static float Gems => CurrencyManager.Instance.currentGems;
 
+    public static IEnumerable<UpgradeButtonData> Layers =>
+        References.Instance.layerUpdatePanel.upgradeButtonsListInOrder.Select(row => row.buttonData);
+
     public static T The<T>()
         where T : Component => World.FindAll<T>(includeInactive: true).First();
 
@@ -50,7 +53,7 @@ internal static class LiveSteps
     public static void FinishHouse(this TestGame game)
     {
         var house = UserPrefs.selectedHouse;
-        foreach (var layer in References.Instance.layerUpdatePanel.upgradeButtonsListInOrder.Select(row => row.buttonData))
+        foreach (var layer in Layers)
         {
             layer.currentUpgrade = layer.totalUpgrade;
         }
@@ -60,7 +63,8 @@ internal static class LiveSteps
         new SimulatedPlayer(game).CloseEverything();
     }
 
-    public static void SetGems(float gems) => CurrencyManager.Instance.UpdateCurrency(CurrencyType.Gem, gems - Gems, false);
+    public static void SetGems(float gems) =>
+        CurrencyManager.Instance.UpdateCurrency(CurrencyType.Gem, gems - Gems, false);
 
     public static float CashFrom(Action steps)
     {

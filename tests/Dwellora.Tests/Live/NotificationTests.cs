@@ -14,7 +14,7 @@ public sealed class NotificationTests
         {
             Assert.Equal((true, 0), (UserPrefs.isFirstLaunch, Preferences.GetInt("IsFirstLaunch", 1)));
             game.Wait(11);
-            Assert.Equal((Device.ProductName, "Christmas House Available To Build"), Assert.Single(game.Desktop.Notified));
+            Assert.Equal([(Device.ProductName, "Christmas House Available To Build")], game.Desktop.Notified);
         });
         install.Play(_ =>
         {

@@ -1,6 +1,8 @@
 namespace Dwellora.Engine.UI;
 
-/// <summary>Sets children of any size side by side from the top left, starting a new row when one does not fit.</summary>
+/// <summary>
+/// Sets children of any size side by side from the top left, starting a new row when one does not fit.
+/// </summary>
 public sealed class FlowLayout : LayoutGroup
 {
     /// <summary>The gap between rows.</summary>

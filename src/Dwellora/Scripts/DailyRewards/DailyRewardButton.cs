@@ -1,6 +1,8 @@
 namespace Dwellora;
 
-/// <summary>One day's tile of the calendar: available, claimed or still to come. The last day's is a wide one.</summary>
+/// <summary>
+/// One day's tile of the calendar: available, claimed or still to come. The last day's is a wide one.
+/// </summary>
 public sealed class DailyRewardButton : Component
 {
     private const float LastDayClaimScale = 0.75f;

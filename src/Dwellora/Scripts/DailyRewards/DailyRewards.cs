@@ -11,7 +11,9 @@ public sealed class DailyRewards : Component
 
     public List<Reward> rewards = [];
 
-    /// <summary>The calendar's clock. It reads the device's once, so a change of that shows only at the next start.</summary>
+    /// <summary>
+    /// The calendar's clock. It reads the device's once, so a change of that shows only at the next start.
+    /// </summary>
     public DateTime timer;
 
     public DateTime lastRewardTime;

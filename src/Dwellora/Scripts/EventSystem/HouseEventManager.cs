@@ -1,6 +1,8 @@
 namespace Dwellora;
 
-/// <summary>The offer of event houses: a window that a video opens, and the cooldown before it is offered again.</summary>
+/// <summary>
+/// The offer of event houses: a window that a video opens, and the cooldown before it is offered again.
+/// </summary>
 public sealed class HouseEventManager : Component
 {
     private const string StartedKey = "isHouseEventStarted";
@@ -23,8 +25,9 @@ public sealed class HouseEventManager : Component
     /// <summary>
     /// The number of the event house that the offer is about: the selected one, or else the first unfinished one.
     /// </summary>
-    public static int FeaturedHouse =>
-        UserPrefs.IsEventHouseSelected ? UserPrefs.selectedHouse - UserPrefs.eventHouseIndex : Unfinished.FirstOrDefault();
+    public static int FeaturedHouse => UserPrefs.IsEventHouseSelected
+        ? UserPrefs.selectedHouse - UserPrefs.eventHouseIndex
+        : Unfinished.FirstOrDefault();
 
     /// <summary>The time left in the window.</summary>
     public TimeSpan timer { get; set; }
@@ -35,7 +38,8 @@ public sealed class HouseEventManager : Component
     public bool IsWindowOpen => isEventStarted && timer > TimeSpan.Zero;
 
     private static IEnumerable<int> Unfinished =>
-        Enumerable.Range(0, GameData.Data.GetEventHouseLength()).Where(number => !UserPrefs.IsEventHouseCompleted(number));
+        Enumerable.Range(0, GameData.Data.GetEventHouseLength())
+            .Where(number => !UserPrefs.IsEventHouseCompleted(number));
 
     public void OnHouseEventStart()
     {

@@ -1,6 +1,8 @@
 namespace Dwellora;
 
-/// <summary>The countdown on an event house's card. The card's place among its siblings is the house's number.</summary>
+/// <summary>
+/// The countdown on an event house's card. The card's place among its siblings is the house's number.
+/// </summary>
 public sealed class HouseEventTimer : Component
 {
     private const float DeadlineHours = 5;

@@ -13,7 +13,9 @@ public sealed class AuctionHouse : Component
 
     private AuctionHouseInfo info = null!;
 
-    /// <summary>Shows a house of the manager's list with exactly its bids, or hides the card when it has none.</summary>
+    /// <summary>
+    /// Shows a house of the manager's list with exactly its bids, or hides the card when it has none.
+    /// </summary>
     public void Init(int index)
     {
         info = HouseAuctionManager.Instance.houseData[index];
@@ -53,7 +55,8 @@ public sealed class AuctionHouse : Component
 
     private static string Title(string houseName)
     {
-        var pattern = houseName.Contains("HOUSE", StringComparison.OrdinalIgnoreCase) ? "{0} AUCTION" : "{0} HOUSE AUCTION";
-        return string.Format(CultureInfo.InvariantCulture, pattern.Localized(), houseName.Localized().ToUpperInvariant());
+        var saysHouse = houseName.Contains("HOUSE", StringComparison.OrdinalIgnoreCase);
+        var pattern = (saysHouse ? "{0} AUCTION" : "{0} HOUSE AUCTION").Localized();
+        return string.Format(CultureInfo.InvariantCulture, pattern, houseName.Localized().ToUpperInvariant());
     }
 }

@@ -16,7 +16,9 @@ public sealed class MobileNotificationManager : Component
     /// <summary>How long the first reminder is left in place, which is until just after it has fired.</summary>
     private const int KeepScheduleSeconds = 28_900;
 
-    private static readonly NotificationChannel Channel = new("channel_id", "Default Channel", 4, "Generic notifications");
+    private static readonly NotificationChannel Channel =
+        new("channel_id", "Default Channel", 4, "Generic notifications");
+
     private static readonly Vector4 Accent = new(1, 0.26666668f, 0.26666668f, 1);
     private static MobileNotificationManager? latest;
 
@@ -56,7 +58,8 @@ public sealed class MobileNotificationManager : Component
         var service = Device.Notifications;
         service.CancelAll();
         service.RegisterChannel(Channel);
-        service.Schedule(new Notification(Channel.Id, Device.ProductName, text, DeviceClock.Now.AddSeconds(delaySeconds))
+        var fireTime = DeviceClock.Now.AddSeconds(delaySeconds);
+        service.Schedule(new Notification(Channel.Id, Device.ProductName, text, fireTime)
         {
             RepeatInterval = repeatInterval,
             Color = Accent,

@@ -1,11 +1,15 @@
 namespace Dwellora;
 
-/// <summary>Rents the selected house out for a video. From then on it pays gems each period, collected by a tap.</summary>
+/// <summary>
+/// Rents the selected house out for a video. From then on it pays gems each period, collected by a tap.
+/// </summary>
 public sealed class RentoutHouse : Component
 {
     public const string ReadyParameter = "isTimerEnd";
 
-    /// <summary>All that is seen. It is a child, so that the rules go on following the house while it is hidden.</summary>
+    /// <summary>
+    /// All that is seen. It is a child, so that the rules go on following the house while it is hidden.
+    /// </summary>
     public Node widget = null!;
 
     public Node rentOutTimer = null!;

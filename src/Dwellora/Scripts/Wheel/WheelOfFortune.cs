@@ -1,6 +1,8 @@
 namespace Dwellora;
 
-/// <summary>The wheel's popup: a spin for a free ticket, gems or a video, and then the prize of the slice won.</summary>
+/// <summary>
+/// The wheel's popup: a spin for a free ticket, gems or a video, and then the prize of the slice won.
+/// </summary>
 public sealed partial class WheelOfFortune : Component
 {
     public const int GemPrice = 5;
