@@ -14,6 +14,16 @@ public static class HouseCatalog
     private static readonly SortedDictionary<int, Func<HousePlan>> Plans = new()
     {
         [0] = Cottage.Plan,
+        [6] = Town.Plan,
+        [7] = Adobe.Plan,
+        [8] = Chalet.Plan,
+        [9] = Villa.Plan,
+        [10] = Manor.Plan,
+        [FirstEventHouse] = Christmas.Plan,
+        [FirstEventHouse + 1] = Haunted.Plan,
+        [FirstEventHouse + 2] = Tree.Plan,
+        [FirstEventHouse + 3] = Beach.Plan,
+        [FirstEventHouse + 4] = Candy.Plan,
     };
 
     private static readonly Dictionary<int, Lazy<Blueprint>> Blueprints =
