@@ -27,7 +27,7 @@ internal static class DayTile
         icon.RectNode.AnchoredPosition = new Vector2(0.67f * Width, 24);
 
         // It shrinks to fit a narrow tile.
-        var amount = tile.Value("Amount", Theme.ButtonText with { Size = 48, Wraps = false })
+        var amount = tile.Value("Amount", Theme.Outlined(48) with { Wraps = false })
             .At(new Vector2(0.5f, 0.8f), 0, -79, 116, 34);
         var claim = tile.Group("Foot").Inset(46, 0, 46, 14).Group("Claim").At(Anchor.Bottom, 0, -10, 136, 52)
             .Clickable();

@@ -96,7 +96,9 @@ public static class Wheel
     {
         var style = Theme.Outlined(26);
         var spin = dialog.Button("Spin", Theme.Cash, wheel.OnClickSpinWithGem).At(Anchor.Bottom, -113, 60, 214, 72);
-        spin.Group("Price").Inset(0, 0, 0, Shapes.Lip).Amount("gem", style, UtilityClass.AbbreviateNumber(GemPrice));
+        var price = spin.Group("Price").Inset(0, 0, 0, Shapes.Lip)
+            .Amount("gem", style, UtilityClass.AbbreviateNumber(GemPrice));
+        price.Node.Parent!.Text("Spin", style with { Wraps = false }, 120).Sized(120, 60).Node.SiblingIndex = 0;
         spin.Group("Free").Inset(0, 0, 0, Shapes.Lip).Amount("spin-ticket", style);
         wheel.freeButton = spin.Animated(Motions.Pulse).Node;
         wheel.videoButton = dialog.Button("Video", Theme.Video, wheel.OnClickSpinWithVideo)
