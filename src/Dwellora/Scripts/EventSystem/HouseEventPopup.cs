@@ -57,8 +57,7 @@ public sealed class HouseEventPopup : Component
         var index = UserPrefs.eventHouseIndex + HouseEventManager.FeaturedHouse;
         var reward = GameData.Data.GetHouseData(index).reward;
         amount.Text = UtilityClass.AbbreviateNumber(HouseEventRewardPopup.OnTimeMultiplier * reward);
-        houseImage.Sprite =
-            Assets.Load<Sprite>($"HouseShareImages/house{index}") ?? References.Instance.houseIcons[index];
+        houseImage.Sprite = Assets.Load<Sprite>($"HouseShareImages/house{index}");
         goButton.IsActive = HouseEventManager.Instance.IsWindowOpen;
         startButton.IsActive = !goButton.IsActive;
     }
