@@ -14,6 +14,11 @@ public static class HouseCatalog
     private static readonly SortedDictionary<int, Func<HousePlan>> Plans = new()
     {
         [0] = Cottage.Plan,
+        [1] = Bungalow.Plan,
+        [2] = Mill.Plan,
+        [3] = Courtyard.Plan,
+        [4] = Farm.Plan,
+        [5] = Lake.Plan,
         [6] = Town.Plan,
         [7] = Adobe.Plan,
         [8] = Chalet.Plan,

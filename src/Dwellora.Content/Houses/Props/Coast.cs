@@ -71,4 +71,42 @@ public static class Coast
             sketch.Plain.Lathe(corner.AtHeight(0), 7, sand, (0.2f, 0), (0.17f, height), (0, height + 0.25f));
         }
     }
+
+    public static Prop RowingBoat(Color paint) => sketch =>
+    {
+        var mesh = sketch.Plain;
+        var hull = Polygon.Of((0, -1.3f), (0.42f, -0.7f), (0.54f, 0.1f), (0.42f, 1), (-0.42f, 1), (-0.54f, 0.1f), (-0.42f, -0.7f));
+        mesh.Slab(hull.Shrunk(0.05f), 0, 0.08f, Stock.DarkTimber);
+        foreach (var strake in hull.Without(hull.Shrunk(0.1f)))
+        {
+            mesh.Slab(strake, 0, 0.36f, Stock.Primer, paint);
+        }
+
+        foreach (var z in new[] { -0.35f, 0.5f })
+        {
+            mesh.Box(new(0, 0.27f, z), new(0.84f, 0.06f, 0.26f), Stock.Timber);
+        }
+
+        mesh.Beam(new(-0.1f, 0.42f, -0.1f), new(1.1f, 0.3f, 0.5f), 0.09f, 0.05f, Stock.Timber);
+    };
+
+    public static void Duck(Sketch sketch)
+    {
+        sketch.Plain.Sphere(new(0, 0.08f, 0), new Vector3(0.22f, 0.18f, 0.34f), Color.White, 7);
+        sketch.Plain.Sphere(new Vector3(0, 0.34f, -0.2f), 0.14f, Color.White, 6);
+        sketch.Plain.Cylinder(new(0, 0.33f, -0.3f), new(0, 0.3f, -0.48f), 0.07f, Stock.Brass, 4, endRadius: 0.02f);
+    }
+
+    public static void Reeds(Sketch sketch)
+    {
+        foreach (var (i, foot) in Polygon.Regular(6, 0.2f).Points.Index())
+        {
+            var tip = (foot * 1.8f).AtHeight(1 + 0.25f * Drafting.Noise(i));
+            sketch.Plain.Cylinder(foot.AtHeight(0), tip, 0.06f, Plants.Green.Varied(i), 4, endRadius: 0.015f);
+            if (i % 2 == 0)
+            {
+                sketch.Plain.Sphere(tip, new Vector3(0.06f, 0.17f, 0.06f), Stock.Earth, 5);
+            }
+        }
+    }
 }
