@@ -55,6 +55,7 @@ command.SetAction(parsed =>
 
         if (parsed.GetValue(everyStage))
         {
+            Console.WriteLine(studio.DescribeLayers());
             views.Add(studio.Bare(size));
         }
 

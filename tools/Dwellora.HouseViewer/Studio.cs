@@ -43,13 +43,15 @@ internal sealed class Studio : IDisposable
 
     public string Describe()
     {
-        var steps =
-            layers.SelectMany(layer => layer.parts).Sum(piece => piece.Get<WaterProofingFill>() is null ? 1 : 3);
+        var steps = layers.Sum(StepsOf);
         Show(layers.Count, hasGarnish: true);
         var triangles = house.Node.GetAllInChildren<MeshRenderer>().Sum(renderer => renderer.Mesh.Indices.Length / 3);
         return $"House {index}: {layers.Count} layers, {steps} steps, {triangles} triangles when finished; "
             + $"modelled in {modelling.TotalMilliseconds:F0} ms, assembled in {assembling.TotalMilliseconds:F0} ms";
     }
+
+    public string DescribeLayers() =>
+        string.Join(", ", layers.Select(layer => $"{layer.parts[0].Name.TrimEnd('0')} {StepsOf(layer)}"));
 
     public Texture Bare(int size)
     {
@@ -119,6 +121,9 @@ internal sealed class Studio : IDisposable
         house.Node.DestroyNow();
         rig.DestroyNow();
     }
+
+    private static int StepsOf(PartLayer layer) =>
+        layer.parts.Sum(piece => piece.Get<WaterProofingFill>() is null ? 1 : WaterProofingFill.StepsPerPiece);
 
     private void Complete()
     {
