@@ -23,6 +23,30 @@ internal static class ContactSheet
         return new Texture(width, height, pixels);
     }
 
+    /// <summary>A square picture at half its size, which smooths its edges.</summary>
+    public static Texture Halved(Texture picture)
+    {
+        var side = picture.Width / 2;
+        var pixels = new byte[side * side * BytesPerPixel];
+        for (var i = 0; i < side * side; i++)
+        {
+            // Colours count by their opacity, or the clear ground would darken the outline.
+            var sum = Vector4.Zero;
+            for (var corner = 0; corner < 4; corner++)
+            {
+                var (x, y) = (i % side * 2 + corner % 2, i / side * 2 + corner / 2);
+                var from = picture.Pixels.Slice((y * picture.Width + x) * BytesPerPixel);
+                sum += new Vector4(from[0], from[1], from[2], 1) * from[3];
+            }
+
+            var mean = sum / MathF.Max(sum.W, 1);
+            ReadOnlySpan<byte> pixel = [(byte)mean.X, (byte)mean.Y, (byte)mean.Z, (byte)(sum.W / 4)];
+            pixel.CopyTo(pixels.AsSpan(i * BytesPerPixel));
+        }
+
+        return new Texture(side, side, pixels);
+    }
+
     /// <summary>The square of a tall picture that starts at a row.</summary>
     public static Texture Square(Texture picture, int top)
     {

@@ -44,10 +44,10 @@ command.SetAction(parsed =>
         Console.WriteLine(studio.Describe());
         if (parsed.GetValue(pictures) is { } folder)
         {
-            foreach (var hasGarden in new[] { false, true })
+            foreach (var portrait in Enum.GetValues<Portrait>())
             {
-                var path = Path.Combine(folder, HousePictures.PathOf(index, hasGarden));
-                AtomicFile.Write(path, studio.Portrait(hasGarden, HousePictures.Pixels).EncodePng());
+                var path = Path.Combine(folder, HousePictures.PathOf(index, portrait));
+                AtomicFile.Write(path, studio.Take(portrait).EncodePng());
             }
 
             continue;

@@ -37,8 +37,9 @@ public sealed class HouseCatalogTests
     {
         GameContent.Register();
         Assert.Equal(HouseCatalog.FirstEventHouse, UserPrefs.eventHouseIndex);
-        Assert.Contains(HousePictures.PathOf(index, hasGarden: false), ContentFiles.Paths);
-        Assert.Contains(HousePictures.PathOf(index, hasGarden: true), ContentFiles.Paths);
+        Assert.All(
+            Enum.GetValues<Portrait>(),
+            portrait => Assert.Contains(HousePictures.PathOf(index, portrait), ContentFiles.Paths));
         Assert.Equal(8, Assets.Load<Sprite>($"HouseShareImages/house{index}")!.Rasterise(8, 8).Width);
 
         var table = new Localization();

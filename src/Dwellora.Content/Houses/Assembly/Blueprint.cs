@@ -29,7 +29,9 @@ internal sealed class Blueprint
         var building = Pieces
             .Where(layer => LayerKind.Of(layer.Key).Part is not (HomePartType.Pathway or HomePartType.Lawn))
             .SelectMany(layer => layer);
-        Framing = new Viewfinder([.. building.Select(piece => piece.Bounds)], plan.Plot);
+        var site = plan.Site.AllMeshes().Select(entry => entry.Mesh.Bounds);
+        var towering = site.Where(bounds => bounds.Max.Y > plan.Blocks[0].Top);
+        Framing = new Viewfinder([.. building.Select(piece => piece.Bounds), .. towering], plan.Plot);
         Garnishes = plan.Garnishes.ToDictionary(pair => pair.Key, pair => new Model(pair.Value));
         (Site, Finale, Supplies) = (new Model(plan.Site), new Model(plan.Finale), new Model(Plot.Supplies(plan)));
         (Ground, Bank, Land) = (Plot.Ground(plan), new Model(Plot.Bank(plan)), Landscape.Around(plan));

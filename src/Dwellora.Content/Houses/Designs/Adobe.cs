@@ -47,14 +47,14 @@ internal static class Adobe
                 Leaves = Color.Hex(0x8DB65A),
                 Hills = Color.Hex(0xE39A6B),
             },
-            Blocks = [ground, annex, middle, top],
+            Blocks = [annex, ground, middle, top],
             Decks = [new Deck(Polygon.Rectangle(-1.2f, -4.2f, 4.4f, -2.1f), Floor, Side.Right)],
             Stairs = [new Stairs(new(0.7f, Floor, -4.2f)) { Width = 2, HasRails = false }],
             Paths = [[(0.7f, -4.7f), (0.9f, -5.8f), (1.6f, -7.1f)]],
         };
         house.Blocks.ForEach(block => AddBeamEnds(house, block));
-        AddLadder(house, new(0.2f, ground.Top + 0.3f, -0.9f), new(0.2f, middle.Top + 1.3f, -0.2f));
-        AddLadder(house, new(5.6f, 0, 1.2f), new(4.8f, ground.Top + 1.4f, 1.2f));
+        AddLadder(house, new(-1.7f, ground.Top + 0.2f, -1), new(-1.7f, middle.Top + 1.3f, -0.15f));
+        AddLadder(house, new(5.7f, 0, 1.2f), new(4.7f, ground.Top + 1.4f, 1.2f));
         AddPergola(house.Add(Work.DeckRails).Sketch);
         PlantGarden(house);
         return house;
@@ -113,7 +113,7 @@ internal static class Adobe
         house.Place(Work.Statues, Desert.Jar, (-0.8f, -4.8f), (5.1f, -2.4f), (-5.2f, -2.6f));
         house.Place(Work.Statues, Desert.Oven, (5.9f, -4.6f));
         house.Place(Work.Fountains, Ornaments.BirdBath, (-2.5f, 5.8f));
-        house.Place(Work.GardenLighting, Ornaments.Lamppost(0.6f), (-0.3f, -6), (2.6f, -6.4f));
+        house.Place(Work.GardenLighting, Ornaments.Lamppost(0.6f), (-0.3f, -6), (2.7f, -6.3f));
         house.Garnish(GarnishType.Bench, (-2.4f, -5, 0));
         house.Garnish(GarnishType.Fence, (0, 0, 0));
         house.Garnish(GarnishType.Fountain, (3.8f, 5.8f, 0));

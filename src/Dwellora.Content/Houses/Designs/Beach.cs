@@ -56,8 +56,8 @@ internal static class Beach
             Supplies = [(-5.4f, -4.8f), (3, 5), (-6, 4.8f), (-3.4f, -4.6f)],
         };
         var lagoon = Polygon.Of((1.6f, -6.2f), (5.8f, -6.2f), (6.7f, -5.3f), (6.7f, 2.6f), (4.4f, 2.2f), (2, -0.6f), (1, -3.6f));
-        house.Site.Plain.Slab(lagoon.Grown(0.25f), 0, 0.13f, Festive.Snow);
-        house.Site.Plain.Slab(lagoon, 0, 0.16f, Color.Hex(0x4FD0EE));
+        house.Scenery.Plain.Slab(lagoon.Grown(0.25f), 0, 0.13f, Festive.Snow);
+        house.Scenery.Plain.Slab(lagoon, 0, 0.16f, Color.Hex(0x4FD0EE));
         Coast.LifeRing(house.Add(Work.Fountains).Sketch.At(4.2f, 0.14f, -4.4f));
         Coast.Lounger(Stock.Tape)(house.Add(Work.Statues).Sketch.At(3.6f, Floor, 0));
         house.Place(Work.Planting, Coast.Palm, (-6.4f, -1.6f), (2.6f, 4.8f), (5.2f, 5.2f));

@@ -12,12 +12,14 @@ internal static class Bungalow
     public static HousePlan Plan()
     {
         var roof = Roof.Hip(33) with { Covering = Pattern.Shingles };
+        var wingRoof = roof with { Eaves = [Side.Front, Side.Right, Side.Left] };
         var window = Opening.Window with { HasShutters = true };
         var picture = Opening.Square(2.2f, 1.3f, sill: 0.85f) with { Panes = (3, 1), HasFlowerBox = true };
         var house = new HousePlan
         {
             Plot = (15, 14),
-            Pace = 1.1f,
+            Pace = 1.3f,
+            ToolPace = 1.1f,
             MostSteps = 340,
             GarnishPrice = 25_000,
             Palette = new()
@@ -33,20 +35,21 @@ internal static class Bungalow
                     .With(Opening.Door with { HasStormDoor = true }, Side.Front, 0, 1.1f)
                     .With(Opening.Square(1.4f, 1.6f, sill: 0.5f), Side.Front, 0, 3.3f)
                     .With(window, Side.Right, 0, 0)
+                    .With(window, Side.Left, 0, 0)
                     .With(window, Side.Back, 0, -2.8f, 0, 2.8f)
                     .WithLamps(Side.Front, 0, 2.15f),
-                new Block(4.2f, 7.4f) { At = (-2.4f, 0.4f), Floor = Floor, Cladding = Cladding.Brick, Roof = roof }
+                new Block(3.8f, 4.8f) { At = (-2.2f, -0.9f), Floor = Floor, Cladding = Cladding.Brick, Roof = wingRoof }
                     .With(picture, Side.Front, 0, 0)
-                    .With(Opening.Window, Side.Right, 0, -2.1f)
-                    .With(window, Side.Left, 0, 2)
-                    .WithLamps(Side.Front, 0, 1.65f),
+                    .With(Opening.Window, Side.Right, 0, -0.8f)
+                    .With(Opening.Window, Side.Left, 0, 0.8f)
+                    .WithLamps(Side.Front, 0, 1.55f),
             ],
             Decks = [new Deck(Polygon.Rectangle(-0.2f, -3.8f, 5.8f, -0.2f), Floor, Side.Front, Side.Right)],
             Stairs = [new Stairs(new(1.1f, Floor, -3.8f))],
             Paths = [[(1.1f, -4.6f), (1.1f, -5.4f), (0.5f, -6.2f), (0.5f, -6.95f)]],
             Supplies = [(-4.6f, -5.2f), (6, 3), (-6, 3.6f), (4.4f, -5.3f)],
         };
-        house.Chimney(-3.2f, 1, bottom: 3.9f, top: 5.6f, Stock.Brick);
+        house.Chimney(2, 2.7f, bottom: 3.9f, top: 5.6f, Stock.Brick);
         PlantGarden(house);
         OfferGarnish(house);
         return house;
@@ -55,7 +58,7 @@ internal static class Bungalow
     private static void PlantGarden(HousePlan house)
     {
         var leaves = house.Palette.Leaves;
-        house.Bed(-2.4f, -4.3f, 3.4f, 0.8f);
+        house.Bed(-2.3f, -4.3f, 3.4f, 0.8f);
         house.Bed(5.45f, 2, 0.8f, 2.8f);
         house.Bed(0, 5.1f, 4.4f, 0.8f);
         house.Place(Work.Landscaping, Ornaments.Rock, (-6.2f, -2.2f));
@@ -71,7 +74,7 @@ internal static class Bungalow
 
     private static void OfferGarnish(HousePlan house)
     {
-        house.Garnish(GarnishType.Bench, (-5.3f, -0.6f, 90));
+        house.Garnish(GarnishType.Bench, (-4.9f, -1.7f, 90));
         house.Garnish(GarnishType.Fence, (0, 0, 0));
         house.Garnish(GarnishType.Fountain, (4.8f, -5.2f, 0));
         house.Garnish(GarnishType.Hedge, (-6.6f, 1.8f, 90), (-1.8f, 6.2f, 0));

@@ -24,6 +24,8 @@ internal static class Candy
         var house = new HousePlan
         {
             Plot = (13.5f, 13),
+            Pace = 1.3f,
+            ToolPace = 0.7f,
             MostSteps = 295,
             Omitted = [Work.WallTaping, Work.RoofTaping, Work.RoofPaneling, Work.WallInsulation],
             Woods = [Sweets.FlossTree(Strawberry), Sweets.Lollipop(Sweets.Flavour(3)), Sweets.FlossTree(Color.Hex(0xC9A6FF))],

@@ -11,13 +11,21 @@ internal static class Christmas
     private const float HalfWidth = 2.7f;
     private const float Front = -1.7f;
 
+    private static readonly Pattern Drifts = Pattern.Log with
+    {
+        Height = 0.9f,
+        Depth = 0.22f,
+        Up = [new(0, 0, 0.9f), new(0.12f, 0.85f, 1.04f), new(0.45f, 1, 1.06f), new(1, 0, 1.02f)],
+        Variation = 0.01f,
+    };
+
     public static HousePlan Plan()
     {
         var snowRoof = new Roof([Side.Right, Side.Left], (26, 0.5f), (54, Roof.Ridge))
         {
             Overhang = 0.75f,
             HasGutters = false,
-            Covering = Pattern.Thatch with { Width = 1.1f, Variation = 0.015f },
+            Covering = Drifts,
         };
         var window = Opening.Arched(0.9f, 1.2f, sill: 0.8f);
         var cabin = new Block(2 * HalfWidth, 5) { At = (-1.2f, Front + 2.5f), StoreyHeight = 2.5f, Cladding = Cladding.Log, Roof = snowRoof }
@@ -27,6 +35,7 @@ internal static class Christmas
         var house = new HousePlan
         {
             Plot = (13.5f, 12.5f),
+            Pace = 1.2f,
             MostSteps = 150,
             Omitted = [Work.WallTaping, Work.RoofTaping, Work.RoofPaneling, Work.RoofUndercoat, Work.PathGutter],
             Woods = [Festive.SnowyPine],

@@ -34,6 +34,7 @@ internal static class Courtyard
         var house = new HousePlan
         {
             Plot = (16.4f, 15.4f),
+            ToolPace = 0.5f,
             MostSteps = 420,
             Omitted = [Work.RoofTaping],
             GarnishPrice = 80_000,

@@ -52,6 +52,8 @@ internal static class Farm
         var house = new HousePlan
         {
             Plot = (16.4f, 15),
+            Pace = 1.1f,
+            ToolPace = 0.6f,
             MostSteps = 470,
             GarnishPrice = 140_000,
             Palette = new()

@@ -35,10 +35,13 @@ internal static class Lake
             .With(Opening.Round(1.1f, sill: 3.2f), Side.Back, 1, 0)
             .WithLamps(Side.Back, 1, 0);
 
+        // It narrows toward the house, to keep its rails under the roof.
+        var terrace = Polygon.Of((-4.5f, -2.3f), (2.5f, -2.3f), (1.75f, -0.1f), (-3.75f, -0.1f));
         var house = new HousePlan
         {
             Plot = (15.4f, 16),
             Pace = 2.2f,
+            ToolPace = 2,
             MostSteps = 520,
             GarnishPrice = 240_000,
             Woods = [Plants.Pine(Needles), Plants.Tree(Color.Hex(0xF2A33C)), Plants.Pine(Needles.Lighter(0.12f))],
@@ -54,7 +57,7 @@ internal static class Lake
             Blocks = [cabin, Dormer(0.55f, 1.6f, -90), Dormer(0.55f, 4.4f, -90), Dormer(-2.55f, 2, 90)],
             Decks =
             [
-                new Deck(Polygon.Rectangle(-4.4f, -2.3f, 2.4f, -0.1f), DeckHeight, Side.Left, Side.Front, Side.Right),
+                new Deck(terrace, DeckHeight, Side.Left, Side.Front, Side.Right),
                 new Deck(Polygon.Rectangle(0.4f, -6.2f, 2, -2.3f), JettyHeight),
             ],
             Stairs =
@@ -92,13 +95,13 @@ internal static class Lake
             .. Polygon.Regular(14, 2.2f).Moved(4.8f, -5.1f).Points,
             .. Polygon.Regular(14, 1.7f).Moved(5.3f, -1.9f).Points,
         ]);
-        var site = house.Site.Plain;
-        site.Slab(shore.Grown(0.35f), 0, WaterLevel - 0.04f, Stock.Sand);
-        site.Slab(shore, 0, WaterLevel - 0.02f, Stock.Water.Lighter(0.3f));
-        site.Slab(shore.Shrunk(0.45f), 0, WaterLevel, Color.Hex(0x3FB4F0));
+        var water = house.Scenery.Plain;
+        water.Slab(shore.Grown(0.35f), 0, WaterLevel - 0.04f, Stock.Sand);
+        water.Slab(shore, 0, WaterLevel - 0.02f, Stock.Water.Lighter(0.3f));
+        water.Slab(shore.Shrunk(0.45f), 0, WaterLevel, Color.Hex(0x3FB4F0));
         foreach (var (x, z) in new[] { (-0.5f, -4.9f), (5.3f, -4.4f), (4.6f, -2.2f), (3.4f, -6.5f) })
         {
-            house.Site.Glow.Box(new(x, WaterLevel, z), new(0.8f, 0.03f, 0.07f), Stock.Water.Lighter(0.6f));
+            house.Scenery.Glow.Box(new(x, WaterLevel, z), new(0.8f, 0.03f, 0.07f), Stock.Water.Lighter(0.6f));
         }
 
         Coast.RowingBoat(house.Palette.Door)(house.Add(Work.Fountains).Sketch.At(3.1f, WaterLevel, -4.9f, 12));

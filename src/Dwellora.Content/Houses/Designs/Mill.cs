@@ -46,6 +46,8 @@ internal static class Mill
         var house = new HousePlan
         {
             Plot = (14.4f, 14.4f),
+            Pace = 1.3f,
+            ToolPace = 0.6f,
             MostSteps = 380,
             GarnishPrice = 45_000,
             Palette = new()

@@ -25,7 +25,8 @@ internal static class Town
         };
         main.With(Opening.Arched(1.15f, 2.25f, sill: 0) with { IsDoor = true, HasStormDoor = true }, Side.Front, 0, 1.5f)
             .With(sash with { HasFlowerBox = true }, Side.Front, 1, 1.5f)
-            .With(sash with { HasFlowerBox = true }, Side.Front, 2, -1.1f, 1.5f)
+            .With(sash with { HasFlowerBox = true }, Side.Front, 2, 1.5f)
+            .With(sash, Side.Front, 2, -1.1f)
             .With(Opening.Door, Side.Right, 1, -1.1f)
             .With(sash, Side.Right, 1, 1.1f)
             .With(sash with { HasShutters = true }, Side.Right, 0, 0)
@@ -67,7 +68,7 @@ internal static class Town
                 new Deck(Polygon.Rectangle(2.8f, -1.4f, 3.9f, 2.8f), Floor + 2.7f, Side.Front, Side.Right, Side.Back) { IsBalcony = true },
             ],
             Stairs = [new Stairs(new(1.52f, Floor, -3.3f)) { Width = 1.7f }],
-            Paths = [[(1.5f, -4.4f), (1.5f, -6.4f)], [(2.3f, -5.3f), (4.7f, -4.4f), (5, -1.5f), (5, 2.4f)]],
+            Paths = [[(1.5f, -4.4f), (1.5f, -6.4f)], [(2.2f, -5.2f), (4.4f, -4.6f), (4.8f, -1.5f), (4.8f, 2.4f)]],
         };
         house.Chimney(-1.7f, 1.7f, bottom: main.Top + 1.6f, top: main.Top + 3.4f, Stock.Brick);
         PlantGarden(house);
@@ -93,18 +94,18 @@ internal static class Town
         house.Bed(-3.7f, 0.7f, 0.9f, 3.4f);
         house.Bed(0, 4.4f, 3.6f, 0.9f);
         house.Place(Work.Planting, Plants.Tree(Color.Hex(0xFFA9C9)), (-4.7f, -3.6f), (4.4f, 4.7f));
-        house.Place(Work.Planting, Plants.Bush(leaves), (3.4f, -2.5f), (-3.5f, 3.6f));
-        house.Place(Work.Statues, Ornaments.Urn, (0.2f, -4.7f), (3, -3.9f));
+        house.Place(Work.Planting, Plants.Bush(leaves), (2.7f, 4.6f), (-3.5f, 3.6f));
+        house.Place(Work.Statues, Ornaments.Urn, (0.2f, -4.7f), (2.95f, -3.6f));
         house.Place(Work.Statues, Ornaments.Mailbox, (0.2f, -5.8f));
-        house.Place(Work.Fountains, Ornaments.BirdBath, (3.7f, 0.7f));
-        house.Place(Work.GardenLighting, Ornaments.Lamppost(2.2f), (4.7f, -5.5f), (-2.6f, -5.6f), (5.8f, 1));
+        house.Place(Work.Fountains, Ornaments.BirdBath, (3.4f, 0.7f));
+        house.Place(Work.GardenLighting, Ornaments.Lamppost(2.2f), (5.5f, -4.9f), (-2.6f, -5.6f), (5.6f, 3.1f));
         house.Garnish(GarnishType.Bench, (-1.3f, -5.2f, 0));
         house.Garnish(GarnishType.Fence, (0, 0, 0));
         house.Garnish(GarnishType.Fountain, (-4.5f, 4.6f, 0));
         house.Garnish(GarnishType.Hedge, (-5.5f, 0.6f, 90));
-        house.Garnish(GarnishType.Lamppost, (-3.6f, 2.9f, 0));
-        house.Garnish(GarnishType.Plants, (3.3f, -1.3f, 0), (3.3f, 2.6f, 0));
+        house.Garnish(GarnishType.Lamppost, (-4.6f, 2.9f, 0));
+        house.Garnish(GarnishType.Plants, (3.3f, -1.3f, 0), (3.3f, 2.4f, 0));
         house.Garnish(GarnishType.Tiles2, (0, 5.4f, 90));
-        house.Garnish(GarnishType.Topiary, (-3.2f, -2, 0), (3.2f, -5.8f, 0));
+        house.Garnish(GarnishType.Topiary, (-3.2f, -2, 0), (-2.7f, 5.2f, 0));
     }
 }

@@ -34,7 +34,7 @@ internal static class Tree
         var house = new HousePlan
         {
             Plot = (15.5f, 13.5f),
-            MostSteps = 230,
+            MostSteps = 229,
             Omitted = [Work.RoofTaping, Work.RoofPaneling, Work.PathGutter, Work.StairPoles, Work.StairRails],
             Palette = new() { Walls = Color.Hex(0xF2B45C), Roof = Color.Hex(0x3FA58F), Trim = Color.Hex(0xC98B52), Door = Color.Hex(0xE8604C) },
             Blocks = [cabin],
@@ -49,7 +49,7 @@ internal static class Tree
         house.Place(Work.Planting, Plants.Bush(Plants.Green), (-5.2f, -1.8f), (5.3f, 1.4f), (2.6f, 5.3f), (-0.4f, -4.2f));
         house.Place(Work.Statues, Ornaments.Gnome, (2.6f, -4));
         house.Place(Work.Statues, Ornaments.Swing, (-5, -4.2f));
-        house.Place(Work.GardenLighting, Ornaments.Lamppost(0.7f), (0.2f, -5.8f), (6.7f, -5.3f));
+        house.Place(Work.GardenLighting, Ornaments.Lamppost(0.7f), (0.2f, -5.8f), (6.6f, -5.6f));
         return house;
     }
 

@@ -32,7 +32,7 @@ internal static class Villa
         };
         for (var storey = 0; storey < core.Storeys; storey++)
         {
-            core.With(Opening.Square(0.9f, 1.7f, sill: 0.4f) with { Panes = (1, 1) }, Side.Front, storey, 0).With(Ribbon(2.2f), Side.Left, storey, 0);
+            core.With(Opening.Square(0.9f, 1.7f, sill: 0.4f) with { Panes = (1, 1) }, Side.Front, storey, -0.3f).With(Ribbon(2.2f), Side.Left, storey, 0);
         }
 
         var sleeping = new Block(5.2f, 6.2f)

@@ -10,6 +10,9 @@ internal sealed class Surface
 {
     private const float Tolerance = 2e-3f;
 
+    /// <summary>A block that ends less than this above a point carries the wall there, rather than hiding it.</summary>
+    private const float Underfoot = 0.1f;
+
     public Surface(Vector3 origin, Vector3 normal)
     {
         (Origin, Normal) = (origin, normal);
@@ -65,7 +68,7 @@ internal sealed class Surface
         foreach (var (from, to, reach) in Mitres)
         {
             if (MathF.Abs(Vector2.Dot(point - from, Polygon.Outward(from, to))) < Tolerance
-                && !IsBuiltUp(onPlane + (U * MathF.Sign(reach) - Outward) * 0.05f))
+                && !IsBuiltUp(onPlane + (U * MathF.Sign(reach) - Outward) * 0.05f + V * Underfoot))
             {
                 return onPlane + (Outward + U * reach) * depth;
             }

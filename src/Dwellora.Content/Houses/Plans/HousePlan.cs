@@ -17,6 +17,11 @@ public sealed class HousePlan
     public float Pace { get; init; } = 1;
 
     /// <summary>
+    /// A pace of their own for the layers that are rolled, taped or painted on, whose pieces are never joined.
+    /// </summary>
+    public float? ToolPace { get; init; }
+
+    /// <summary>
     /// The smallest pieces are joined until the build takes no more steps than this, if it can be done.
     /// </summary>
     public int MostSteps { get; init; } = 900;
@@ -45,8 +50,11 @@ public sealed class HousePlan
     /// </summary>
     public (float X, float Z)[]? Supplies { get; init; }
 
-    /// <summary>Scenery that is there from the start, such as water or a trunk.</summary>
+    /// <summary>What the house rests on that is there from the start, such as a trunk.</summary>
     public Sketch Site { get; } = new();
+
+    /// <summary>What lies on the plot from the start and is no part of the house, such as water.</summary>
+    public Sketch Scenery { get; } = new();
 
     /// <summary>What appears when the house is complete.</summary>
     public Sketch Finale { get; } = new();

@@ -32,6 +32,7 @@ public static class Plot
         Skirt(
             sketch.Plain, outline, -Lip + 0.05f, outline.Grown(0.1f), -Height - 0.3f, plan.Palette.Soil,
             plan.Palette.Soil.Times(0.9f));
+        sketch.Include(plan.Scenery);
         return sketch;
     }
 

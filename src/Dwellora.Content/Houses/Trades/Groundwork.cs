@@ -12,8 +12,12 @@ internal static class Groundwork
     private const float TurfHeight = 0.035f;
     private const float PaverLength = 0.6f;
 
+    /// <summary>Each path lies this much above the one before, so that they do not flicker where they meet.</summary>
+    private const float PathLift = 0.012f;
+
     public static void Pave(Job job, (float X, float Z)[] points)
     {
+        var lift = job.Plan.Paths.IndexOf(points) * PathLift;
         var line = Resample(Rounded(Rounded([.. points.Select(point => new Vector2(point.X, point.Z))])));
         var across = line
             .Select((_, i) => Polygon.Outward(line[Math.Max(i - 1, 0)], line[Math.Min(i + 1, line.Count - 1)]))
@@ -40,7 +44,7 @@ internal static class Groundwork
             }
         }
 
-        MeshBuilder Start(Work work) => job.Add(work).Sketch.Plain;
+        MeshBuilder Start(Work work) => job.Add(work).Sketch.At(0, lift, 0).Plain;
 
         Polygon Patch(int row, float left, float right) => Polygon.Around(
             from i in new[] { row, row + 1 }

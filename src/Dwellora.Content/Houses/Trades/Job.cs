@@ -13,6 +13,8 @@ internal sealed class Job(HousePlan plan, int houseIndex)
 
     public int HouseIndex { get; } = houseIndex;
 
+    public float ToolPace => Plan.ToolPace ?? Plan.Pace;
+
     public List<Piece> Pieces { get; } = [];
 
     public Piece Add(Work work, Vector3? normal = null, Work? coveredBy = null)
@@ -32,4 +34,8 @@ internal sealed class Job(HousePlan plan, int houseIndex)
     /// <summary>Cuts a surface into upright strips, one for each step.</summary>
     public IEnumerable<Polygon> Strips(Surface surface, float areaPerStep) =>
         surface.Columns(surface.Extent.Size.X / Steps(surface.Area, areaPerStep));
+
+    /// <summary>Cuts a surface into upright strips, one for each stroke of a tool.</summary>
+    public IEnumerable<Polygon> Strokes(Surface surface, float areaPerStroke) =>
+        Strips(surface, areaPerStroke * Plan.Pace / ToolPace);
 }

@@ -143,14 +143,16 @@ internal static class Roofing
     }
 
     /// <summary>
-    /// Boards that close the layers off: under the tiles at the eaves, and beside them up the gables.
+    /// Boards that close the layers off: under the tiles at the eaves, and beside them up the gables. A house without
+    /// their layer gets them with the ridge caps.
     /// </summary>
     private static void FitEdgeBoards(Job job, Roof roof, List<Edge> rim)
     {
+        var work = job.Plan.Omitted.Contains(Work.RoofPaneling) ? Work.RoofRidgeCap : Work.RoofPaneling;
         foreach (var edges in rim.Split(job.Steps(rim.Sum(edge => Vector3.Distance(edge.From, edge.To)), 5)))
         {
             var facing = edges.Aggregate(edges[0].Face.Normal, (sum, edge) => sum + edge.Outward);
-            var mesh = job.Add(Work.RoofPaneling, Vector3.Normalize(facing)).Sketch.Trim;
+            var mesh = job.Add(work, Vector3.Normalize(facing)).Sketch.Trim;
             foreach (var edge in edges)
             {
                 var top = edge.Face.Outward * (TileDepth + (edge.IsEave ? 0.01f : roof.Covering.Depth));

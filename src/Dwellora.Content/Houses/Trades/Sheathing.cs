@@ -31,7 +31,14 @@ internal static class Sheathing
         var headers = surface.Openings
             .SelectMany(opening => surface.Parts.Within(inner).Within(opening.Shape.Grown(Member)))
             .ToList();
-        foreach (var bays in Bays(job, surface, 4.2f))
+        var runs = Bays(job, surface, 4.2f).ToList();
+        if (work == Work.RoofFraming)
+        {
+            // The outer rafters may lie beyond the walls, so they are hung from the middle ones.
+            runs = [.. runs.Skip(runs.Count / 2), .. runs.Take(runs.Count / 2).Reverse()];
+        }
+
+        foreach (var bays in runs)
         {
             var mesh = job.Add(work, surface.Normal).Sketch.Plain;
             var span = Polygon.Rectangle(
@@ -80,7 +87,7 @@ internal static class Sheathing
 
         foreach (var row in surface.Rows(2.9f))
         {
-            foreach (var strip in surface.Columns(MathF.Max(3, 6 / job.Plan.Pace)))
+            foreach (var strip in surface.Columns(MathF.Max(3, 6 / job.ToolPace)))
             {
                 var mesh = job.Add(work, surface.Normal, coveredBy).Sketch.Plain;
                 var shapes = surface.Parts.Within(row.Clip(strip));
@@ -94,7 +101,7 @@ internal static class Sheathing
 
     public static void Tape(Job job, Work work, Surface surface, float depth, Work coveredBy)
     {
-        foreach (var row in surface.Rows(MathF.Max(0.9f, 1.5f / job.Plan.Pace)))
+        foreach (var row in surface.Rows(MathF.Max(0.9f, 1.5f / job.ToolPace)))
         {
             var seam =
                 Polygon.Rectangle(row.Min.X, row.Center.Y - TapeWidth / 2, row.Max.X, row.Center.Y + TapeWidth / 2);
@@ -107,7 +114,7 @@ internal static class Sheathing
     public static void Coat(
         Job job, Work work, Surface surface, float depth, Color color, Work? coveredBy, float thickness = 0)
     {
-        foreach (var strip in job.Strips(surface, 6.5f))
+        foreach (var strip in job.Strokes(surface, 6.5f))
         {
             var piece = job.Add(work, surface.Normal, coveredBy);
             var (shapes, tint) = (surface.Parts.Within(strip), color.Varied(strip.Min.X, surface.Side));

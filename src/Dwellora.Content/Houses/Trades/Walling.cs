@@ -17,6 +17,7 @@ internal static class Walling
     private const float TapeDepth = 0.052f;
     private const float CladdingDepth = 0.062f;
     private const float CoatThickness = 0.014f;
+    private const float PaintDepth = CladdingDepth + 2 * CoatThickness;
 
     private const float CornerBoard = 0.1f;
     private const float PostWidth = 0.24f;
@@ -159,17 +160,24 @@ internal static class Walling
             return;
         }
 
-        foreach (var strip in job.Strips(wall, 4))
+        foreach (var strip in job.Strokes(wall, 4))
         {
             var undercoat = job.Add(Work.WallUndercoat, wall.Normal, Work.WallPaint);
             var paint = job.Add(Work.WallPaint, wall.Normal);
             (undercoat.Coat, paint.Coat) = (Stock.Primer, color);
             relief.Draw(undercoat.Sketch.Plain, relief.Cells, CladdingDepth + CoatThickness, Stock.Primer, strip);
-            relief.Draw(paint.Sketch[finish], relief.Cells, CladdingDepth + 2 * CoatThickness, color, strip);
+            relief.Draw(paint.Sketch[finish], relief.Cells, PaintDepth, color, strip);
             if (cladding.Pattern != Pattern.Smooth)
             {
                 var boards = CornerBoards(wall).Within(strip);
-                wall.Plate(paint.Sketch.Trim, boards, CladdingDepth, Face - 0.02f, job.Palette.Trim);
+                var front = MathF.Max(Face - 0.02f, PaintDepth + cladding.Pattern.Depth + CoatThickness);
+                wall.Plate(paint.Sketch.Trim, boards, CladdingDepth, front, job.Palette.Trim);
+            }
+
+            // The relief of a leaning wall does not line up with the next storey's; this closes the cracks.
+            if (MathF.Abs(wall.Normal.Y) > 0.01f)
+            {
+                wall.Film(paint.Sketch[finish], wall.Parts.Within(strip), PaintDepth - CoatThickness / 2, color);
             }
         }
     }
