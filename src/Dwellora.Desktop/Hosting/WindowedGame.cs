@@ -8,6 +8,8 @@ namespace Dwellora.Desktop.Hosting;
 /// <summary>Runs a game in a real window, on the real clock, until the player or the system ends it.</summary>
 public static class WindowedGame
 {
+    public const string FirstFrameMessage = "The first frame is on screen.";
+
     private const int DefaultFrameRate = 60;
 
     private static readonly TimeSpan MinimisedPause = TimeSpan.FromMilliseconds(50);
@@ -21,6 +23,7 @@ public static class WindowedGame
 
         // The first frame goes up before the slower parts of the start.
         RunFrame(host, window, 0);
+        Log.Info(FirstFrameMessage);
         window.ShowIcon();
         using var sound = SoundDevice.TryOpen();
 
