@@ -11,6 +11,7 @@ public static class GameContent
     public static void Register()
     {
         JsonAsset.Register<GameData>(GameData.ResourceName);
+        JsonAsset.Register<ZQCore.ZQCoreSettings>(ZQCore.ZQConstants.Core_Settings_Filename);
         JsonAsset.Register<BuildSettings>(BuildSettings.ResourceName);
         Assets.Register(Localization.ResourceName, () => new TextAsset(Localization.ResourceName, ContentFiles.ReadText("Localization1.csv")));
         HouseCatalog.Register();

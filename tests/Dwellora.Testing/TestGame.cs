@@ -30,6 +30,20 @@ public sealed class TestGame : GameDriver
     /// <summary>The names of the clips started so far.</summary>
     public List<string> Sounds { get; } = [];
 
+    /// <summary>The lines of events.jsonl so far.</summary>
+    public string[] Events => Host.LocalServices.Journal.ReadLines();
+
+    /// <summary>Sits through the ad that is on screen, or about to be, and closes it.</summary>
+    public void WatchAd() => LeaveAd(after: 5.2);
+
+    /// <summary>Closes the ad that is on screen after some seconds.</summary>
+    public void LeaveAd(double after)
+    {
+        Wait(after);
+        Tap("AdClose");
+        Wait(0.1);
+    }
+
     public bool HasLogged(string text) => Lines.Any(line => line.Contains(text, StringComparison.Ordinal));
 
     /// <summary>Takes the uncaught exceptions so far, for a test that expects some.</summary>

@@ -32,6 +32,9 @@ public static class UnlockSheet
         gems.Clicked += panel.OnClickPurchaseWithGem;
         video.Clicked += panel.OnClickPurchaseWithVideo;
         panel.onOffer += house => picture.Sprite = HousePictures.Auction(house);
+
+        // The house is modelled while the player makes up their mind.
+        panel.onOffer += house => _ = Camera.Capturer is null ? null : Task.Run(() => HouseCatalog.Prepare(house));
         return panel;
     }
 }

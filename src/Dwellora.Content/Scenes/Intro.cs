@@ -1,4 +1,3 @@
-using Dwellora.Content.Houses;
 using Dwellora.Content.Screens;
 using Sorvane;
 
@@ -11,10 +10,6 @@ public static class Intro
 
     public static IEnumerable<Node> Build()
     {
-        // The first house is modelled while the splash shows.
-        var house = Preferences.GetInt(UserPrefs.SelectedHouseKey, 0);
-        _ = Task.Run(() => HouseCatalog.Prepare(house));
-
         var splash = new Splash("Splash", Sorting.Hud);
         var loader = new Node("Intro") { IsActive = UserPrefs.GDPRConsent };
         var intro = loader.Add(new IntroScene

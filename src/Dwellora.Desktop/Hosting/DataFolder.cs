@@ -7,6 +7,7 @@ public sealed class DataFolder : IDisposable
     public const string ClockFile = "clock.json";
     public const string NotificationsFile = "notifications.json";
     public const string ServicesFile = "services.json";
+    public const string ConsentFile = "consent.txt";
     public const string EventsFile = "events.jsonl";
     public const string LogFile = "log.txt";
 

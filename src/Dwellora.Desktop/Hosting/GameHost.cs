@@ -1,5 +1,6 @@
 using Dwellora.Content;
 using Dwellora.Desktop.Services;
+using ZQCore.LocalServices;
 
 namespace Dwellora.Desktop.Hosting;
 
@@ -44,6 +45,24 @@ public sealed class GameHost : IDisposable
             Region = desktop.Locale.Region,
         };
         Device.Attach(device);
+
+        var settings = ServiceSettings.Load(folder.PathOf(DataFolder.ServicesFile));
+        device.IsNetworkReachable = settings.Online;
+        LocalServices = new LocalServiceSet(
+            settings,
+            folder.PathOf(DataFolder.EventsFile),
+            folder.PathOf(DataFolder.ConsentFile),
+            LocalizationSystem.GetLocalizedValue,
+            keepsInStep: options.IsSimulated);
+    }
+
+    public LocalServiceSet LocalServices { get; }
+
+    /// <summary>Whether the services can be reached. It starts as their settings say.</summary>
+    public bool IsOnline
+    {
+        get => device.IsNetworkReachable;
+        set => device.IsNetworkReachable = value;
     }
 
     /// <summary>Registers the game's content and has the first frame open the boot scene.</summary>
@@ -97,6 +116,7 @@ public sealed class GameHost : IDisposable
 
     public void Dispose()
     {
+        LocalServices.Dispose();
         store.Dispose();
         log.Dispose();
         folder.Dispose();

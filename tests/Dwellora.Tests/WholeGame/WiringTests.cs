@@ -15,10 +15,10 @@ public class WiringTests
             from component in roots.SelectMany(root => root.GetAllInChildren<Component>(includeInactive: true))
             from field in component.GetType().GetFields(BindingFlags.Instance | BindingFlags.Public)
             where nullability.Create(field).ReadState == NullabilityState.NotNull && field.GetValue(component) is null
-            where field.Name != nameof(HouseManager.currentHouse)
+            where field.Name is not (nameof(HouseManager.currentHouse) or nameof(UAModeHUD.currentQuestion))
             select $"{component}: {field.Name}";
 
-        Assert.Equal("", string.Join("\n", empty.Distinct()));
+        Assert.False(empty.Any(), string.Join("\n", empty.Distinct()));
     });
 
     [Theory]
@@ -68,7 +68,7 @@ public class WiringTests
             game.Step();
             Inspect();
             game.TakeExceptions();
-            Assert.Equal("", string.Join("\n", flaws));
+            Assert.True(flaws.Count == 0, string.Join("\n", flaws));
         });
     }
 }

@@ -1,0 +1,48 @@
+using System.Collections.Concurrent;
+
+namespace ZQCore.LocalServices;
+
+/// <summary>A thread of a service's own, which does what it is given in order.</summary>
+internal sealed class ServiceThread : IDisposable
+{
+    private readonly BlockingCollection<Action> work = [];
+    private readonly Thread thread;
+
+    public ServiceThread(string name)
+    {
+        thread = new Thread(Run) { Name = name, IsBackground = true };
+        thread.Start();
+    }
+
+    public void Post(Action action) => work.Add(action);
+
+    /// <summary>Returns once everything posted so far is done.</summary>
+    public void Drain()
+    {
+        var done = new TaskCompletionSource();
+        Post(done.SetResult);
+        done.Task.Wait();
+    }
+
+    /// <summary>Finishes what was posted, and ends.</summary>
+    public void Dispose()
+    {
+        work.CompleteAdding();
+        thread.Join();
+    }
+
+    private void Run()
+    {
+        foreach (var action in work.GetConsumingEnumerable())
+        {
+            try
+            {
+                action();
+            }
+            catch (Exception exception)
+            {
+                Log.Exception(exception);
+            }
+        }
+    }
+}
