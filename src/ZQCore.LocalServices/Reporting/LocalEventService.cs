@@ -7,6 +7,8 @@ internal sealed class LocalEventService(EventJournal journal) : ReportingService
 
     public void Start(EventServiceOptions options) => Begin(options);
 
+    public void Reconfigure(EventServiceOptions options) => Record("options", options);
+
     public void LogEvent(string name, params (string Name, object Value)[] parameters) =>
         Record(name, parameters.ToDictionary(parameter => parameter.Name, parameter => parameter.Value));
 

@@ -62,7 +62,8 @@ public sealed class PluginsInitializer : AbstractManager<PluginsInitializer>
 
         Consent.GetConsent(true, (_, _) =>
         {
-            // A withdrawal has to reach the network that is already running.
+            // A withdrawal has to reach the services that are already running.
+            FirebaseAnalyticsProvider.Instance.UpdateConsent();
             ZQAdsManager.Instance.Initialize(HasGDPRConsent(), IsTrackingAllowed());
             _callback?.Invoke();
         });

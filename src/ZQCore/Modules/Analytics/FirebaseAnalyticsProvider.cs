@@ -35,6 +35,15 @@ public sealed class FirebaseAnalyticsProvider : AbstractManager<FirebaseAnalytic
     public string GetRemoteConfigsValueAsString(string key, string defaultValue) =>
         throw new NotImplementedException("This service has no remote configuration.");
 
+    /// <summary>Tells a running service the player's present answer.</summary>
+    public void UpdateConsent()
+    {
+        if (_isInitialized)
+        {
+            Services.Events.Reconfigure(OptionsFor(ZQCoreSDK.HasGDPRConsent()));
+        }
+    }
+
     /// <summary>Any thread.</summary>
     public void LogFirebaseAdPaidEvent(CustomAdPaidEventArgs args)
     {
@@ -71,6 +80,13 @@ public sealed class FirebaseAnalyticsProvider : AbstractManager<FirebaseAnalytic
         }
     }
 
+    private static EventServiceOptions OptionsFor(bool isGranted) => new(isGranted, isGranted, isGranted, isGranted)
+    {
+        CollectsAnalytics = true,
+        AreUncaughtExceptionsFatal = false,
+        LogsDebugLines = true,
+    };
+
     private void OnDependenciesChecked(string? lack)
     {
         if (lack is not null)
@@ -79,13 +95,7 @@ public sealed class FirebaseAnalyticsProvider : AbstractManager<FirebaseAnalytic
             return;
         }
 
-        var isGranted = ZQCoreSDK.HasGDPRConsent();
-        Services.Events.Start(new EventServiceOptions(isGranted, isGranted, isGranted, isGranted)
-        {
-            CollectsAnalytics = true,
-            AreUncaughtExceptionsFatal = false,
-            LogsDebugLines = true,
-        });
+        Services.Events.Start(OptionsFor(ZQCoreSDK.HasGDPRConsent()));
         ZQCoreLog.Log(TAG, "Firebase Initialized");
         _isInitialized = true;
         ZQCoreLog.Log(TAG, "Firebase initialized", true);

@@ -1,5 +1,6 @@
 using System.Collections;
 using System.Globalization;
+using System.Runtime.CompilerServices;
 using static ZQCore.ZQConstants.RemoteConfigConstants;
 
 namespace ZQCore;
@@ -104,18 +105,21 @@ public sealed partial class ZQAnalyticsManager : AbstractManager<ZQAnalyticsMana
     }
 
     /// <summary>Overwrites a number with its remote value. One that does not parse is logged and leaves it as it is.</summary>
-    internal bool TryRead<T>(string key, ref T value, [System.Runtime.CompilerServices.CallerArgumentExpression(nameof(value))] string target = "")
+    internal bool TryRead<T>(
+        string key, ref T value, bool isImportant = false, [CallerArgumentExpression(nameof(value))] string target = "")
         where T : INumber<T>
     {
         var text = GetRemoteConfigsValueAsString(key, value.ToString(null, CultureInfo.InvariantCulture));
-        if (!T.TryParse(text, CultureInfo.InvariantCulture, out var remote))
+        var style = value is int ? NumberStyles.Integer : NumberStyles.Float;
+        if (!T.TryParse(text, style, CultureInfo.InvariantCulture, out var remote) || !T.IsFinite(remote))
         {
             ZQCoreLog.LogError(TAG, $"RemoteConfigsValue: {key} is not a number, keeping {value}");
             return false;
         }
 
         value = remote;
-        ZQCoreLog.Log(TAG, FormattableString.Invariant($"RemoteConfigsValue: {target.Split('.')[^1]}: {value}"));
+        var field = target.Split('.')[^1];
+        ZQCoreLog.Log(TAG, FormattableString.Invariant($"RemoteConfigsValue: {field}: {value}"), isImportant);
         return true;
     }
 

@@ -8,6 +8,9 @@ public interface IEventService
 
     void Start(EventServiceOptions options);
 
+    /// <summary>Changes the options of the running service.</summary>
+    void Reconfigure(EventServiceOptions options);
+
     /// <summary>Sends an event; before the start it is dropped.</summary>
     void LogEvent(string name, params (string Name, object Value)[] parameters);
 

@@ -15,10 +15,11 @@ public sealed partial class ZQAdsManager
         adProvidersList.ForEach(provider => provider.UpdateThreadSafeCallbacksStatus(invokeCallbacksOnMainThread));
     }
 
-    private static void ReadSwitch(string key, ref bool isOn, [CallerArgumentExpression(nameof(isOn))] string target = "")
+    private static void ReadSwitch(
+        string key, ref bool isOn, bool isImportant = false, [CallerArgumentExpression(nameof(isOn))] string target = "")
     {
         var number = CommonUtils.BoolToInt(isOn);
-        Remote.TryRead(key, ref number, target);
+        Remote.TryRead(key, ref number, isImportant, target);
         isOn = CommonUtils.IntToBool(number);
     }
 
@@ -42,7 +43,7 @@ public sealed partial class ZQAdsManager
         Remote.TryRead(rc_native_retry_delay_key, ref settings.nativeRetryDelay);
         Remote.TryRead(rc_appOpen_retry_delay_key, ref settings.appOpenRetryDelay);
         ReadSwitch(rc_thread_safe_calls_key, ref invokeCallbacksOnMainThread);
-        ReadSwitch(rc_show_ads_low_memory_key, ref showAdsOnLowMemory);
+        ReadSwitch(rc_show_ads_low_memory_key, ref showAdsOnLowMemory, isImportant: true);
         if (isOnLowMemory)
         {
             HandleLowMemoryForAds();

@@ -91,10 +91,6 @@ public sealed partial class ApplovinMaxMediationProvider
         {
             (GameTime.Scale, isTimeScaleChanged) = (0, true);
         }
-        else if (isTimeScaleChanged)
-        {
-            (GameTime.Scale, isTimeScaleChanged) = (1, false);
-        }
 
         openAds_delay -= openAds_delay >= 0 ? GameTime.Delta : 0;
         if (isOver)
@@ -146,12 +142,19 @@ public sealed partial class ApplovinMaxMediationProvider
         Network.Show(show.Format, GetPlacementId(show.Format));
     }
 
-    /// <summary>Forgets the ad on show, and gives up its answers for the caller to use once.</summary>
+    /// <summary>Forgets the ad on show, lets the game run, and gives up its answers to be used once.</summary>
     private (ResponseCallback<bool>? Closed, ResponseCallback<bool>? Reward) EndShow()
     {
         var answers = (adClosedCallback, rewardCallback);
         adClosedCallback = rewardCallback = null;
         isAdOpen = isAdClosed = rewardedCallbackCalled = false;
+
+        // Now, not next frame: whoever is answered may stop the game for something of its own.
+        if (isTimeScaleChanged)
+        {
+            (GameTime.Scale, isTimeScaleChanged) = (1, false);
+        }
+
         return answers;
     }
 

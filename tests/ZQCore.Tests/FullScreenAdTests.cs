@@ -1,0 +1,244 @@
+namespace ZQCore.Tests;
+
+public class FullScreenAdTests
+{
+    private const string Rewarded = "reward(true) closed(true)";
+    private const string Refused = "reward(false) closed(false)";
+
+    [Fact]
+    public void AVideoStopsTheGameAndPaysJustBeforeItAnswersClosed() => Sdk.Run(game =>
+    {
+        game.StartWithAds();
+        GameTime.Scale = 2;
+        var answers = Answers.OfVideo();
+        game.Wait(5.5);
+        Assert.Equal((0, true, ""), (GameTime.Scale, ZQCoreSDK.IsAnyAdOpen(), $"{answers}"));
+
+        game.LeaveAd(after: 0);
+        Assert.Equal(Rewarded, $"{answers}");
+        Assert.Single(answers.Frames.Distinct());
+        Assert.Equal(1, GameTime.Scale);
+        Assert.Equal(1, game.CountEvents("ZQCore:ApplovinMax:RewardedVideo:WillShow:Gems"));
+        Assert.InRange(game.WaitUntil(ZQCoreSDK.IsRewardedAdReady), 2.5, 4);
+    });
+
+    [Fact]
+    public void AVideoLeftEarlyPaysNothingNotEvenThroughALaterAd() => Sdk.Run(game =>
+    {
+        game.StartWithAds();
+        var left = Answers.OfVideo();
+        game.LeaveAd(after: 3);
+        game.WaitUntil(ZQCoreSDK.IsRewardedAdReady);
+
+        ZQCoreSDK.ShowRewardedAd(null, null, "Unheard");
+        game.WatchAd();
+        Assert.Equal("closed(true)", $"{left}");
+    });
+
+    [Fact]
+    public void ARewardThatAsksForTheNextAdCostsNeitherCallerAnAnswer() => Sdk.Run(game =>
+    {
+        game.StartWithAds();
+        var first = new Answers();
+        Answers? second = null;
+        ZQCoreSDK.ShowRewardedAd(_ => second = Answers.OfInterstitial(), first.As("closed"), "Gems");
+        game.WatchAd();
+        Assert.Equal(("closed(true)", "", 0), ($"{first}", $"{second}", GameTime.Scale));
+
+        game.WatchAd();
+        Assert.Equal(("closed(true)", "closed(true)", 1), ($"{first}", $"{second}", GameTime.Scale));
+    });
+
+    [Fact]
+    public void TheCooldownFollowsEachInterstitialAndRunsWhileTheGameIsStopped() => Sdk.Run(game =>
+    {
+        game.StartWithAds(settings => settings.interstitialShowDelay = 30);
+        Assert.Equal("closed(false)", $"{Answers.OfInterstitial()}");
+        Assert.Equal(1, game.CountEvents("ZQCore:ApplovinMax:Interstitial:TimeCapped:Break"));
+
+        game.WaitUntil(ZQCoreSDK.IsInterstitialTimeCapReady);
+        var shown = Answers.OfInterstitial();
+        game.Wait(1.5);
+        Assert.False(game.CanTap("AdClose"));
+        Assert.Equal(Refused, $"{Answers.OfVideo()}");
+
+        game.LeaveAd(after: 1);
+        Assert.Equal("closed(true)", $"{shown}");
+        GameTime.Scale = 0;
+        Assert.InRange(game.WaitUntil(ZQCoreSDK.IsInterstitialTimeCapReady), 29, 30);
+    });
+
+    [Theory]
+    [InlineData(true, Rewarded)]
+    [InlineData(false, Refused)]
+    public void AnInterstitialStandsInForAMissingVideoEvenWithAdsRemoved(bool hasInterstitial, string told) =>
+        Sdk.Run(game =>
+        {
+            game.Network().FailingLoads.Add(ZQAdType.RewardedVideo);
+            game.Network().HasFill = hasInterstitial;
+            game.Start();
+            ZQCoreSDK.SetRemoveAds(true);
+            game.Wait(3);
+            Assert.Equal("closed(false)", $"{Answers.OfInterstitial()}");
+
+            var answers = Answers.OfVideo();
+            if (hasInterstitial)
+            {
+                // Long enough for further loads of the video to fail behind the ad.
+                game.LeaveAd(after: 20);
+            }
+
+            Assert.Equal(told, $"{answers}");
+            Assert.Equal(1, game.CountEvents("ZQCore:ApplovinMax:Interstitial:Show:RewardedFallback"));
+        });
+
+    [Fact]
+    public void ALoadThatFailsBehindAnAdDoesNotRestartTheGame() => Sdk.Run(game =>
+    {
+        game.Network().FailingLoads.Add(ZQAdType.RewardedVideo);
+        game.Start(settings => settings.interstitialShowDelay = 0);
+        game.WaitUntil(ZQCoreSDK.IsInterstitalAdReady);
+        var (sent, failed) = (game.CountLines("sending load request"), game.CountLines("RewardedAd_OnAdFailedToLoad"));
+        game.WaitUntil(() => game.CountLines("sending load request") > sent);
+
+        Answers.OfInterstitial();
+        game.Wait(3);
+        Assert.True(game.CountLines("RewardedAd_OnAdFailedToLoad") > failed);
+        Assert.Equal((true, 0), (ZQCoreSDK.IsAnyAdOpen(), GameTime.Scale));
+    });
+
+    [Theory]
+    [InlineData(true, Refused)]
+    [InlineData(false, "closed(false)")]
+    public void AdsThatFailToDisplayAnswerOnceAndNeverAgain(bool isVideo, string told) => Sdk.Run(game =>
+    {
+        game.StartWithAds();
+        game.Network().FailingDisplays.UnionWith(Enum.GetValues<ZQAdType>());
+        var answers = isVideo ? Answers.OfVideo() : Answers.OfInterstitial();
+        game.Wait(2);
+        Assert.Equal((told, 1), ($"{answers}", GameTime.Scale));
+
+        game.Network().FailingDisplays.Clear();
+        ZQAdsManager.Instance.RequestRewardedAd();
+        game.WaitUntil(ZQCoreSDK.IsRewardedAdReady);
+        ZQCoreSDK.ShowRewardedAd(null, null, "Unheard");
+        game.WatchAd();
+        Assert.Equal(told, $"{answers}");
+    });
+
+    [Theory]
+    [InlineData(SupportedMediations.None, SupportedMediations.None)]
+    [InlineData(SupportedMediations.LevelPlay, SupportedMediations.ApplovinMax)]
+    public void WithoutAPrimaryProviderAVideoIsRefusedAfterTwoSeconds(
+        SupportedMediations primary, SupportedMediations backfill) => Sdk.Run(game =>
+        {
+            game.Start(settings =>
+                (settings.primaryAdSource, settings.backfillAdsSource, settings.interstitialShowDelay) =
+                    (primary, backfill, 0));
+            game.Wait(10);
+            Assert.Equal("closed(false)", $"{Answers.OfInterstitial()}");
+
+            var answers = Answers.OfVideo();
+            Assert.InRange(game.WaitUntil(() => answers.Frames.Count > 0), 1.9, 2.1);
+            Assert.Equal(Refused, $"{answers}");
+        });
+
+    [Fact]
+    public void AProviderThatIsItsOwnBackfillPutsNoInterstitialInPlaceOfAVideo() => Sdk.Run(game =>
+    {
+        game.Network().FailingLoads.Add(ZQAdType.RewardedVideo);
+        game.Start(settings => settings.backfillAdsSource = SupportedMediations.ApplovinMax);
+        game.WaitUntil(ZQCoreSDK.IsInterstitalAdReady);
+        Assert.Equal(Refused, $"{Answers.OfVideo()}");
+    });
+
+    [Fact]
+    public void VideosSwitchedOffRemotelyAnswerClosedFirst() => Sdk.Run(Sdk.Remote("rAdActive=0"), game =>
+    {
+        game.Start();
+        Assert.Equal("closed(false) reward(false)", $"{Answers.OfVideo()}");
+    });
+
+    [Fact]
+    public void EachFailedLoadWaitsOneRetryStepLonger() => Sdk.Run("""{ "adFill": false, "consentRequired": false }""", game =>
+    {
+        game.Boot();
+        for (var failures = 1; failures <= 3; failures++)
+        {
+            game.WaitUntil(() => game.CountLines("RewardedAd_OnAdFailedToLoad") == failures);
+            var wait = game.WaitUntil(() => game.CountLines("sending load request") > failures);
+            Assert.Equal(3 * (failures + 1), wait, tolerance: 0.1);
+        }
+    });
+
+    [Fact]
+    public void AFailedStartIsTriedAgainWithoutHearingTheNetworkTwice() => Sdk.Run(game =>
+    {
+        game.Network().FailingStarts = int.MaxValue;
+        game.Start();
+        var started = new Answers();
+        ZQCoreSDK.SubscribeApplovinMaxInitializedEvent(started.As("started"));
+        Assert.Equal(Refused, $"{Answers.OfVideo()}");
+
+        game.Network().FailingStarts = 0;
+        game.WaitUntil(ZQCoreSDK.IsRewardedAdReady);
+        Answers.OfVideo();
+        game.WatchAd();
+        Assert.Equal("started(false) started(true)", $"{started}");
+        Assert.Equal((1, 1), (game.CountLines("RewardedAd_OnPaidEvent"), game.CountLines("OnRewardedAdClosedEvent")));
+    });
+
+    [Fact]
+    public void AReturnToTheForegroundShowsAnAppOpenAdUnlessOneIsToBeSkipped() =>
+        Sdk.Run(Sdk.Remote("aoAdActive=1"), game =>
+        {
+            var answers = StartWithAppOpenAd(game);
+            ZQCoreSDK.SkipAppOpenAdForOneTime();
+            game.Away(60);
+            game.Wait(1);
+            Assert.False(ZQCoreSDK.IsAnyAdOpen());
+
+            game.Away(60);
+            game.WatchAd();
+            Assert.Equal("shown(false) shown(true)", $"{answers}");
+
+            game.Wait(10);
+            ZQCoreSDK.SetRemoveAds(true);
+            game.Away(60);
+            game.Wait(1);
+            Assert.False(ZQCoreSDK.IsAnyAdOpen());
+        });
+
+    [Fact]
+    public void AnAppOpenAdThatFailsToDisplayAnswersFalse() => Sdk.Run(game =>
+    {
+        var answers = StartWithAppOpenAd(game);
+        game.Network().FailingDisplays.UnionWith(Enum.GetValues<ZQAdType>());
+        game.Away(60);
+        game.Wait(2);
+        Assert.Equal("shown(false) shown(false)", $"{answers}");
+    });
+
+    [Fact]
+    public void WhatStandsInForAFailedDisplayMayStopTheGameItself() => Sdk.Run(game =>
+    {
+        game.StartWithAds();
+        game.Network().FailingDisplays.Add(ZQAdType.RewardedVideo);
+        Sdk.Settings.isInterstitialAdActive = false;
+
+        // Asked for early in a frame, as by a tap, so that the provider stops the game before it hears of the failure.
+        MainThread.Post(() => ZQCoreSDK.ShowRewardedAd(null, _ => GameTime.Scale = 0, "Gems"));
+        game.Wait(1);
+        Assert.Equal((false, 0), (ZQCoreSDK.IsAnyAdOpen(), GameTime.Scale));
+    });
+
+    /// <summary>The answers begin with the one that every new subscriber gets.</summary>
+    private static Answers StartWithAppOpenAd(TestGame game)
+    {
+        game.Start(settings => settings.isAppOpenAdActive = true);
+        game.WaitUntil(() => game.HasLogged("OnAdLoadedEvent:AppOpenAd"));
+        var answers = new Answers();
+        ZQCoreSDK.SubscribeAppOpenAdDisplayedEvent(answers.As("shown"));
+        return answers;
+    }
+}
