@@ -1,4 +1,5 @@
 using Dwellora.Content.Houses;
+using Dwellora.Content.Promotion;
 using Dwellora.Content.Scenes;
 using Dwellora.Content.Screens;
 using Dwellora.Content.Showcase;
@@ -17,11 +18,13 @@ public static class GameContent
         HouseCatalog.Register();
         Menus.Register();
         RewardFlights.Register();
+        PromotionTemplates.Register();
 
         SceneLoader.BuildList.AddRange(
             new Scene("Boot", BootScene.Build),
             new Scene(Intro.Name, Intro.Build),
             new Scene(GamePlayLoad.SceneName, GamePlayScene.Build),
-            new Scene(ShowcaseScene.Name, ShowcaseScene.Build));
+            new Scene(ShowcaseScene.Name, ShowcaseScene.Build),
+            new Scene(DemoScene.Name, DemoScene.Build));
     }
 }

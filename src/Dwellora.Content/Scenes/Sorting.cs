@@ -10,4 +10,7 @@ public static class Sorting
     public const int Toast = 50;
     public const int Loading = 60;
     public const int Fade = 70;
+
+    /// <summary>Level with the network's full-screen ads, which it stands in for.</summary>
+    public const int Promotion = 20_000;
 }

@@ -1,4 +1,5 @@
 using System.Collections;
+using ZQCore.CrossPromotion;
 
 namespace ZQCore;
 
@@ -121,6 +122,7 @@ public sealed class PluginsInitializer : AbstractManager<PluginsInitializer>
 
         yield return Wait.Seconds(2);
         ZQCoreLog.Log(TAG, "Initializing CrossPromotion");
+        ZQCrosspromotionsManager.Instance.InitCrossPromotions();
     }
 
     private Wait StartAttribution(string name, IAcquisitionProvider provider, ZQCoreSettings settings)

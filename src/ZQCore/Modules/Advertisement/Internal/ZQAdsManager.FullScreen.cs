@@ -1,3 +1,5 @@
+using ZQCore.CrossPromotion;
+
 namespace ZQCore;
 
 public sealed partial class ZQAdsManager
@@ -200,5 +202,15 @@ public sealed partial class ZQAdsManager
         }
     }
 
-    private void ShowCrossPromotionAdAsBackfill(ResponseCallback<bool>? closed) => closed?.Invoke(false);
+    private static void ShowCrossPromotionAdAsBackfill(ResponseCallback<bool>? closed) =>
+        ZQCrosspromotionsManager.Instance.ShowCrossPromotionAd(
+            isDisplayed =>
+            {
+                if (!isDisplayed)
+                {
+                    closed?.Invoke(false);
+                }
+            },
+            () => closed?.Invoke(true),
+            SkipAppOpenAdForOneTime);
 }
