@@ -12,7 +12,8 @@ internal sealed class Blueprint
     {
         Plan = plan;
         var job = new Job(plan, index);
-        foreach (var shell in Shell.Of(plan.Blocks))
+        var shells = Shell.Of(plan.Blocks);
+        foreach (var shell in shells)
         {
             Walling.Found(plan.Site, shell.Block, plan.Palette);
             Build(job, shell);
@@ -31,7 +32,9 @@ internal sealed class Blueprint
             .SelectMany(layer => layer);
         var site = plan.Site.AllMeshes().Select(entry => entry.Mesh.Bounds);
         var towering = site.Where(bounds => bounds.Max.Y > plan.Blocks[0].Top);
-        Framing = new Viewfinder([.. building.Select(piece => piece.Bounds), .. towering], plan.Plot);
+        Framing = new Viewfinder([.. building.Select(piece => piece.Bounds), .. towering], shells, plan.Plot);
+        Views = Pieces.SelectMany(layer => layer)
+            .ToDictionary(piece => piece, piece => Framing.Of(piece.Bounds, piece.Normal));
         Garnishes = plan.Garnishes.ToDictionary(pair => pair.Key, pair => new Model(pair.Value));
         (Site, Finale, Supplies) = (new Model(plan.Site), new Model(plan.Finale), new Model(Plot.Supplies(plan)));
         (Ground, Bank, Land) = (Plot.Ground(plan), new Model(Plot.Bank(plan)), Landscape.Around(plan));
@@ -45,6 +48,8 @@ internal sealed class Blueprint
     public ILookup<Work, PieceModel> Pieces { get; }
 
     public Viewfinder Framing { get; }
+
+    public Dictionary<PieceModel, Viewpoint> Views { get; }
 
     public Dictionary<GarnishType, Model> Garnishes { get; }
 

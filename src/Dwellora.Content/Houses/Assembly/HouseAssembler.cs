@@ -128,7 +128,7 @@ internal sealed class HouseAssembler(Blueprint blueprint, string name)
     private Node AddPiece(PieceModel piece, string pieceName, Node group)
     {
         var node = piece.Create(piece.CoveredBy is { } cover ? HiddenBy(cover) : group, pieceName, materials);
-        node.Add(Aim(blueprint.Framing.Of(piece.Bounds, piece.Normal), pieceName));
+        node.Add(Aim(blueprint.Views[piece], pieceName));
         return node;
     }
 

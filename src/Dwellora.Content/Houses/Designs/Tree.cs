@@ -41,6 +41,7 @@ internal static class Tree
             Decks = [new Deck(Polygon.Regular(6, Reach).Moved(0, 0.6f), Platform, 0, 1, 2, 3, 4, 5)],
             Stairs = [new Stairs(new(2.92f, Platform, -1.09f), -60) { Width = 1.2f, HasRails = false }],
             Paths = [[(6.3f, -3.3f), (5.6f, -4.6f), (4.2f, -5.1f), (2, -5.4f), (1.2f, -6.6f)]],
+            Supplies = [(-5.6f, -4.6f), (5.7f, 4.7f), (-5.7f, 4.7f), (-2, -5)],
         };
         GrowTree(house.Site.At(0, 0, 0.6f));
         HangRopes(house);
@@ -58,13 +59,13 @@ internal static class Tree
         const int Boughs = 5;
         const float Fork = 6.7f;
         sketch.Plain.Lathe(Vector3.Zero, 10, Bark, (1.6f, 0), (1.05f, 0.7f), (0.85f, 2.5f), (0.7f, Fork), (0.4f, Fork + 2));
-        sketch.Plain.Sphere(new(0, Fork + 3.1f, 0), new Vector3(2.5f, 1.7f, 2.5f), Plants.Green.Lighter(0.12f), 10);
+        sketch.Plain.Sphere(new(0, Fork + 2.9f, 0), new Vector3(2.1f, 1.5f, 2.1f), Plants.Green.Lighter(0.12f), 10);
         for (var bough = 0; bough < Boughs; bough++)
         {
             var limb = sketch.At(0, 0, 0, 20 + bough * 360f / Boughs).Plain;
-            var tip = new Vector3(0, Fork + 1.7f + 0.35f * Drafting.Noise(bough), 2.7f);
+            var tip = new Vector3(0, Fork + 1.7f + 0.35f * Drafting.Noise(bough), 2.1f);
             limb.Cylinder(new(0, Fork - 0.4f, 0), tip, 0.4f, Bark, 6, endRadius: 0.2f);
-            limb.Sphere(tip + Vector3.UnitY * 0.3f, new Vector3(1.75f, 1.25f, 1.75f), Plants.Green.Varied(bough, 1, 0.12f), 9);
+            limb.Sphere(tip + Vector3.UnitY * 0.3f, new Vector3(1.55f, 1.15f, 1.55f), Plants.Green.Varied(bough, 1, 0.12f), 9);
             limb.Cylinder(new(0, 0.6f, 0.8f), new(0, -0.1f, 2.3f), 0.4f, Bark, 6, endRadius: 0.12f);
         }
     }

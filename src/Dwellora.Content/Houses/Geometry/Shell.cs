@@ -67,8 +67,12 @@ internal sealed class Shell
     }
 
     /// <summary>Whether a point lies within the walls or under the roof of another closed block.</summary>
-    public bool IsBuiltUp(Vector3 point) => others.Any(other =>
-        !other.Block.IsOpen && (other.body.Contains(point) || other.attic.Any(solid => solid.Contains(point))));
+    public bool IsBuiltUp(Vector3 point) => others.Any(other => !other.Block.IsOpen && other.Encloses(point));
+
+    /// <summary>Whether a point lies within its walls, if it has any, or under its roof.</summary>
+    public bool Encloses(Vector3 point) => point.Y <= Block.Top
+        ? !Block.IsOpen && body.Contains(point)
+        : attic.Exists(solid => solid.Contains(point));
 
     private static bool AreFlush(Surface a, Surface b) =>
         Vector3.Dot(a.Normal, b.Normal) > 0.99999f && MathF.Abs(Vector3.Dot(a.Origin - b.Origin, a.Normal)) < 0.004f;

@@ -34,10 +34,18 @@ internal sealed class Viewfinder
     /// <summary>Half the free part of the screen, in UI units. Corners may slip under the side buttons.</summary>
     private static readonly Vector2 Window = new(228, 232);
 
-    private readonly float lookHeight;
+    /// <summary>Degrees from squarely in front at which a piece may be seen, the best first.</summary>
+    private static readonly float[] Bearings = [-Obliqueness, Obliqueness, 0, -55, 55];
 
-    public Viewfinder(List<Bounds> building, (float Width, float Depth) plot)
+    /// <summary>What lies on the ground can be seen from behind as well.</summary>
+    private static readonly float[] AllRound = [.. Bearings, -100, 100, -140, 140, 180];
+
+    private readonly float lookHeight;
+    private readonly List<Shell> shells;
+
+    public Viewfinder(List<Bounds> building, List<Shell> shells, (float Width, float Depth) plot)
     {
+        this.shells = shells;
         House = building.Aggregate((all, next) => all.Including(next));
         lookHeight = House.Max.Y * 0.4f;
         PlotRadius = MathF.Max(plot.Width, plot.Depth) / 2;
@@ -71,11 +79,15 @@ internal sealed class Viewfinder
 
     /// <summary>
     /// Looks at a piece from a little to the side of the way it faces, and from higher up the flatter it lies.
+    /// Where the house is in the way, the camera goes round until it is not.
     /// </summary>
     public Viewpoint Of(Bounds piece, Vector3 normal)
     {
-        var yaw = float.RadiansToDegrees(MathF.Atan2(-normal.X, -normal.Z)) - Obliqueness;
-        var tilt = piece.Max.Y < 0.8f ? 10 : 14 * normal.Y * normal.Y;
+        var isLow = piece.Max.Y < 1;
+        var tilt = isLow ? 10 : 14 * normal.Y * normal.Y;
+        var facing = float.RadiansToDegrees(MathF.Atan2(-normal.X, -normal.Z));
+        var yaw = facing + (isLow ? AllRound : Bearings).FirstOrDefault(
+            bearing => IsInSight(piece.Center, Rotations.Euler(Pitch + tilt, facing + bearing, 0)), Bearings[0]);
         var rotation = Rotations.Euler(tilt, yaw, 0);
         var focus = Vector3.Lerp(Vector3.UnitY * lookHeight, piece.Center, Following);
 
@@ -102,5 +114,21 @@ internal sealed class Viewfinder
             .Select(point => Vector3.Transform(point - eye, inverse))
             .Max(seen => MathF.Max(MathF.Abs(seen.X) / Window.X, MathF.Abs(seen.Y) / Window.Y) / seen.Z);
         return 2 * float.RadiansToDegrees(MathF.Atan(slope * ScreenHeight / 2));
+    }
+
+    private bool IsInSight(Vector3 point, Quaternion view)
+    {
+        const float Stride = 0.7f;
+        var toCamera = Vector3.Transform(-Vector3.UnitZ, view);
+        for (var distance = Stride; distance < 2 * PlotRadius; distance += Stride)
+        {
+            var probe = point + toCamera * distance;
+            if (House.Contains(probe) && shells.Exists(shell => shell.Encloses(probe)))
+            {
+                return false;
+            }
+        }
+
+        return true;
     }
 }

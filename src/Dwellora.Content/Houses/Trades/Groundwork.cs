@@ -18,6 +18,7 @@ internal static class Groundwork
     public static void Pave(Job job, (float X, float Z)[] points)
     {
         var lift = job.Plan.Paths.IndexOf(points) * PathLift;
+        var dug = job.Plan.Omitted.Contains(Work.PathGutter) ? 0 : 0.05f;
         var line = Resample(Rounded(Rounded([.. points.Select(point => new Vector2(point.X, point.Z))])));
         var across = line
             .Select((_, i) => Polygon.Outward(line[Math.Max(i - 1, 0)], line[Math.Min(i + 1, line.Count - 1)]))
@@ -28,10 +29,10 @@ internal static class Groundwork
             var (gutter, bed, paving) = (Start(Work.PathGutter), Start(Work.PathFoundation), Start(Work.PathTiling));
             foreach (var row in run)
             {
-                gutter.Slab(Patch(row, -1, 1), 0, 0.05f, Stock.Earth);
+                gutter.Slab(Patch(row, -1, 1), 0, dug, Stock.Earth);
                 gutter.Slab(Patch(row, -1.2f, -1), 0, 0.13f, Stock.Stone.Varied(row));
                 gutter.Slab(Patch(row, 1, 1.2f), 0, 0.13f, Stock.Stone.Varied(row, 1));
-                bed.Slab(Patch(row, -1, 1), 0.05f, 0.08f, Stock.Cement.Times(0.8f).Varied(row, 2));
+                bed.Slab(Patch(row, -1, 1), dug, 0.08f, Stock.Cement.Times(0.8f).Varied(row, 2));
                 float[] joints = row % 2 == 0 ? [-1, 0, 1] : [-1, -0.4f, 0.4f, 1];
                 foreach (var (left, right) in joints.Zip(joints.Skip(1)))
                 {
