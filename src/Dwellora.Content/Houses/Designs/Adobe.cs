@@ -16,16 +16,23 @@ internal static class Adobe
         var shuttered = window with { HasShutters = true };
         var door = Opening.Arched(1.15f, 2.1f, sill: 0) with { IsDoor = true };
         var ground = Step(9, 6.4f, (0, 1.2f), Floor, Footing.Slab)
-            .With(door with { HasStormDoor = true }, Side.Front, 0, 0.7f).With(shuttered, Side.Front, 0, 3)
-            .With(shuttered, Side.Right, 0, -1.5f, 1.5f).With(window, Side.Back, 0, -3, 0, 3).With(window, Side.Left, 0, -1.5f, 1)
+            .With(door with { HasStormDoor = true }, Side.Front, 0, 0.7f)
+            .With(shuttered, Side.Front, 0, 3)
+            .With(shuttered, Side.Right, 0, -1.5f, 1.5f)
+            .With(window, Side.Back, 0, -3, 0, 3)
+            .With(window, Side.Left, 0, -1.5f, 1)
             .WithLamps(Side.Front, 0, -0.3f, 1.7f);
         var annex = Step(3.2f, 3, (-2.9f, -2.9f), Floor, Footing.Slab, height: 2.2f)
             .With(shuttered with { Shape = Polygon.Rectangle(-0.42f, 0.7f, 0.42f, 1.55f) }, Side.Front, 0, 0);
         var middle = Step(5.8f, 4.2f, (-1.5f, 2.2f), ground.Top, Footing.Carried)
-            .With(door, Side.Right, 0, 0.7f).With(shuttered, Side.Front, 0, -1.5f, 1.1f).With(window, Side.Back, 0, -1.4f, 1.4f)
-            .With(window, Side.Left, 0, 0).WithLamps(Side.Right, 0, -0.5f);
+            .With(door, Side.Right, 0, 0.7f)
+            .With(shuttered, Side.Front, 0, -1.5f, 1.1f)
+            .With(window, Side.Back, 0, -1.4f, 1.4f)
+            .With(window, Side.Left, 0, 0)
+            .WithLamps(Side.Right, 0, -0.5f);
         var top = Step(2.9f, 2.7f, (-2.85f, 2.85f), middle.Top, Footing.Carried, height: 2.3f)
-            .With(Opening.Round(0.8f, sill: 0.8f), Side.Front, 0, 0).With(Opening.Round(0.8f, sill: 0.8f), Side.Right, 0, 0);
+            .With(Opening.Round(0.8f, sill: 0.8f), Side.Front, 0, 0)
+            .With(Opening.Round(0.8f, sill: 0.8f), Side.Right, 0, 0);
 
         var house = new HousePlan
         {
@@ -60,8 +67,17 @@ internal static class Adobe
         return house;
     }
 
-    private static Block Step(float width, float depth, (float, float) at, float floor, Footing footing, float height = 2.7f) =>
-        new(width, depth) { At = at, Floor = floor, Footing = footing, StoreyHeight = height, Cladding = Cladding.Stucco, Roof = Roof.Flat(0.4f) };
+    private static Block Step(
+        float width, float depth, (float, float) at, float floor, Footing footing, float height = 2.7f) =>
+        new(width, depth)
+        {
+            At = at,
+            Floor = floor,
+            Footing = footing,
+            StoreyHeight = height,
+            Cladding = Cladding.Stucco,
+            Roof = Roof.Flat(0.4f),
+        };
 
     /// <summary>The roof's beams run from front to back, and stand out of both those walls.</summary>
     private static void AddBeamEnds(HousePlan house, Block block)
@@ -70,9 +86,11 @@ internal static class Adobe
         foreach (var (z, outward) in new[] { (outline.Min.Y, -1), (outline.Max.Y, 1) })
         {
             var sketch = house.Add(Work.RoofDrainage).Sketch;
-            foreach (var point in Drafting.Spread(new(outline.Min.X + 0.5f, height, z), new(outline.Max.X - 0.5f, height, z), 0.95f))
+            var (left, right) = (outline.Min.X + 0.5f, outline.Max.X - 0.5f);
+            foreach (var point in Drafting.Spread(new(left, height, z), new(right, height, z), 0.95f))
             {
-                sketch.Plain.Cylinder(point, point + Vector3.UnitZ * outward * 0.8f, 0.13f, Stock.DarkTimber.Varied(point.X), 7);
+                sketch.Plain.Cylinder(
+                    point, point + Vector3.UnitZ * outward * 0.8f, 0.13f, Stock.DarkTimber.Varied(point.X), 7);
             }
         }
     }
@@ -99,7 +117,8 @@ internal static class Adobe
             sketch.Plain.Cylinder(new(1.8f, Height, z), new(4.5f, Height, z), 0.09f, Stock.DarkTimber, 6);
         }
 
-        foreach (var (index, slat) in Drafting.Spread(new(2.1f, Height + 0.12f, -3.25f), new(4.2f, Height + 0.12f, -3.25f), 0.35f).Index())
+        var slats = Drafting.Spread(new(2.1f, Height + 0.12f, -3.25f), new(4.2f, Height + 0.12f, -3.25f), 0.35f);
+        foreach (var (index, slat) in slats.Index())
         {
             sketch.Plain.Box(slat, new(0.35f, 0.05f, 2), index % 2 == 0 ? Stock.Tape : Stock.Lamplight);
         }
@@ -109,7 +128,8 @@ internal static class Adobe
     {
         house.Place(Work.Landscaping, Ornaments.Rock, (-6.3f, -1), (6.3f, 5.6f), (-1.6f, -6.2f), (6.6f, -2.4f));
         house.Place(Work.Planting, Desert.Cactus, (-6, -5.2f), (6.4f, 3.6f), (-6.2f, 4.4f), (4, -6.1f));
-        house.Place(Work.Planting, Desert.Agave, (-3.6f, -5.4f), (2.7f, -5.2f), (-5.6f, 1.2f), (1, 5.8f), (5.6f, -0.8f));
+        house.Place(
+            Work.Planting, Desert.Agave, (-3.6f, -5.4f), (2.7f, -5.2f), (-5.6f, 1.2f), (1, 5.8f), (5.6f, -0.8f));
         house.Place(Work.Statues, Desert.Jar, (-0.8f, -4.8f), (5.1f, -2.4f), (-5.2f, -2.6f));
         house.Place(Work.Statues, Desert.Oven, (5.9f, -4.6f));
         house.Place(Work.Fountains, Ornaments.BirdBath, (-2.5f, 5.8f));

@@ -12,7 +12,12 @@ internal static class Beach
 
     public static HousePlan Plan()
     {
-        var thatch = new Roof([], (24, 0.7f), (48, Roof.Ridge)) { Covering = Pattern.Thatch, HasGutters = false, Overhang = 0.95f };
+        var thatch = new Roof([], (24, 0.7f), (48, Roof.Ridge))
+        {
+            Covering = Pattern.Thatch,
+            HasGutters = false,
+            Overhang = 0.95f,
+        };
         var window = Opening.Square(1.1f, 1, sill: 0.9f) with { HasShutters = true, Panes = (2, 1) };
         var house = new HousePlan
         {
@@ -34,9 +39,21 @@ internal static class Beach
             },
             Blocks =
             [
-                new Block(5, 4.2f) { At = (-2, 1.9f), Floor = Floor, Footing = Footing.Stilts, StoreyHeight = 2.6f, Cladding = Cladding.Boards, Roof = thatch }
-                    .With(Opening.Door, Side.Front, 0, 1.2f).With(window, Side.Front, 0, -1).With(window, Side.Left, 0, 0)
-                    .With(window, Side.Back, 0, 0).With(Opening.Round(0.8f, sill: 1.1f), Side.Right, 0, 0).WithLamps(Side.Front, 0, 2.1f),
+                new Block(5, 4.2f)
+                {
+                    At = (-2, 1.9f),
+                    Floor = Floor,
+                    Footing = Footing.Stilts,
+                    StoreyHeight = 2.6f,
+                    Cladding = Cladding.Boards,
+                    Roof = thatch,
+                }
+                    .With(Opening.Door, Side.Front, 0, 1.2f)
+                    .With(window, Side.Front, 0, -1)
+                    .With(window, Side.Left, 0, 0)
+                    .With(window, Side.Back, 0, 0)
+                    .With(Opening.Round(0.8f, sill: 1.1f), Side.Right, 0, 0)
+                    .WithLamps(Side.Front, 0, 2.1f),
                 new Block(Polygon.Regular(6, 1.35f))
                 {
                     At = (3.6f, 0.2f),
@@ -55,7 +72,8 @@ internal static class Beach
             Paths = [[(-0.8f, -4.6f), (-1.2f, -5.6f), (-2, -6.9f)]],
             Supplies = [(-5.4f, -4.8f), (3, 5), (-6, 4.8f), (-3.4f, -4.6f)],
         };
-        var lagoon = Polygon.Of((1.6f, -6.2f), (5.8f, -6.2f), (6.7f, -5.3f), (6.7f, 2.6f), (4.4f, 2.2f), (2, -0.6f), (1, -3.6f));
+        var lagoon = Polygon.Of(
+            (1.6f, -6.2f), (5.8f, -6.2f), (6.7f, -5.3f), (6.7f, 2.6f), (4.4f, 2.2f), (2, -0.6f), (1, -3.6f));
         house.Scenery.Plain.Slab(lagoon.Grown(0.25f), 0, 0.13f, Festive.Snow);
         house.Scenery.Plain.Slab(lagoon, 0, 0.16f, Color.Hex(0x4FD0EE));
         Coast.LifeRing(house.Add(Work.Fountains).Sketch.At(4.2f, 0.14f, -4.4f));

@@ -12,14 +12,38 @@ internal static class Candy
 
     public static HousePlan Plan()
     {
-        var biscuit = new Cladding(Pattern.Stone with { Width = 1.3f, Height = 0.9f, Stagger = 0, Variation = 0.04f }, Color.Hex(0xF2D3A0));
+        var squares = Pattern.Stone with { Width = 1.3f, Height = 0.9f, Stagger = 0, Variation = 0.04f };
+        var biscuit = new Cladding(squares, Color.Hex(0xF2D3A0));
         var window = Opening.Round(1.05f, sill: 0.85f);
-        var icing = new Roof([Side.Right, Side.Left], (66, 0.45f), (42, 1.4f), (16, Roof.Ridge)) { Overhang = 0.35f, HasGutters = false };
-        var cottage = new Block(5, 4.6f) { At = (-1.3f, 0.9f), StoreyHeight = 2.6f, Taper = -0.25f, Cladding = biscuit, Roof = icing }
-            .With(Opening.Arched(1.25f, 2.1f, sill: 0) with { IsDoor = true }, Side.Front, 0, 0).With(window, Side.Front, 0, -1.65f, 1.65f)
-            .With(window, Side.Left, 0, -1.1f, 1.1f).With(window, Side.Back, 0, 0).With(Opening.Round(0.9f, sill: 0.45f), Side.Front, 1, 0);
-        var tower = new Block(Polygon.Regular(8, 1.25f)) { At = (2.5f, 1.4f), Storeys = 2, Taper = -0.4f, Cladding = biscuit, Roof = Roof.Flat() }
-            .With(Opening.Round(0.6f, sill: 1.1f), 0, 1, 0).With(Opening.Round(0.6f, sill: 1.1f), 2, 1, 0).With(Opening.Round(0.55f, sill: 1.1f), 1, 0, 0);
+        var icing = new Roof([Side.Right, Side.Left], (66, 0.45f), (42, 1.4f), (16, Roof.Ridge))
+        {
+            Overhang = 0.35f,
+            HasGutters = false,
+        };
+        var cottage = new Block(5, 4.6f)
+        {
+            At = (-1.3f, 0.9f),
+            StoreyHeight = 2.6f,
+            Taper = -0.25f,
+            Cladding = biscuit,
+            Roof = icing,
+        }
+            .With(Opening.Arched(1.25f, 2.1f, sill: 0) with { IsDoor = true }, Side.Front, 0, 0)
+            .With(window, Side.Front, 0, -1.65f, 1.65f)
+            .With(window, Side.Left, 0, -1.1f, 1.1f)
+            .With(window, Side.Back, 0, 0)
+            .With(Opening.Round(0.9f, sill: 0.45f), Side.Front, 1, 0);
+        var tower = new Block(Polygon.Regular(8, 1.25f))
+        {
+            At = (2.5f, 1.4f),
+            Storeys = 2,
+            Taper = -0.4f,
+            Cladding = biscuit,
+            Roof = Roof.Flat(),
+        }
+            .With(Opening.Round(0.6f, sill: 1.1f), 0, 1, 0)
+            .With(Opening.Round(0.6f, sill: 1.1f), 2, 1, 0)
+            .With(Opening.Round(0.55f, sill: 1.1f), 1, 0, 0);
 
         var house = new HousePlan
         {
@@ -28,7 +52,12 @@ internal static class Candy
             ToolPace = 0.7f,
             MostSteps = 295,
             Omitted = [Work.WallTaping, Work.RoofTaping, Work.RoofPaneling, Work.WallInsulation],
-            Woods = [Sweets.FlossTree(Strawberry), Sweets.Lollipop(Sweets.Flavour(3)), Sweets.FlossTree(Color.Hex(0xC9A6FF))],
+            Woods =
+            [
+                Sweets.FlossTree(Strawberry),
+                Sweets.Lollipop(Sweets.Flavour(3)),
+                Sweets.FlossTree(Color.Hex(0xC9A6FF)),
+            ],
             Palette = new()
             {
                 Walls = Color.Hex(0xC97C3E),
@@ -48,9 +77,11 @@ internal static class Candy
             Stairs = [new Stairs(new(-1.3f, cottage.Floor, -2.7f))],
             Paths = [[(-1.3f, -3.4f), (-0.7f, -4.4f), (-1.2f, -5.4f), (-0.6f, -6.4f)]],
         };
-        foreach (var (index, point) in Drafting.Spread(new(-1.3f, 6.05f, -1.5f), new(-1.3f, 6.05f, 3.3f), 0.95f).Index())
+        var ridge = Drafting.Spread(new(-1.3f, 6.05f, -1.5f), new(-1.3f, 6.05f, 3.3f), 0.95f);
+        foreach (var (index, point) in ridge.Index())
         {
-            Sweets.Gumdrop(Sweets.Flavour(index))(house.Add(Work.RoofDrainage).Sketch.At(point.X, point.Y, point.Z, scale: 1.2f));
+            Sweets.Gumdrop(Sweets.Flavour(index))(
+                house.Add(Work.RoofDrainage).Sketch.At(point, Quaternion.Identity, 1.2f));
         }
 
         TopTower(house, tower);
@@ -62,9 +93,12 @@ internal static class Candy
     private static void TopTower(HousePlan house, Block tower)
     {
         var foot = new Vector3(tower.At.X, tower.Top + 0.6f, tower.At.Z);
-        foreach (var (radius, rise, color) in new[] { (2.1f, 0, Sweets.Icing), (1.55f, 0.95f, Color.Hex(0x9FE8C4)), (1, 1.7f, Strawberry) })
+        (float Radius, float Rise, Color Color)[] swirls =
+            [(2.1f, 0, Sweets.Icing), (1.55f, 0.95f, Color.Hex(0x9FE8C4)), (1, 1.7f, Strawberry)];
+        foreach (var (radius, rise, color) in swirls)
         {
-            house.Add(Work.RoofDrainage).Sketch.Plain.Sphere(foot + Vector3.UnitY * rise, new Vector3(radius, 0.35f + radius * 0.22f, radius), color, 14);
+            house.Add(Work.RoofDrainage).Sketch.Plain.Sphere(
+                foot + Vector3.UnitY * rise, new Vector3(radius, 0.35f + radius * 0.22f, radius), color, 14);
         }
 
         house.Add(Work.RoofDrainage).Sketch.Plain.Sphere(foot + Vector3.UnitY * 2.55f, 0.42f, Stock.Tape, 10);
@@ -77,7 +111,8 @@ internal static class Candy
             house.Place(Work.Planting, Sweets.Lollipop(Sweets.Flavour(2 * index)), spot);
         }
 
-        foreach (var (index, spot) in new (float, float)[] { (-2.5f, -4.4f), (0.7f, -4.5f), (-2.4f, -5.6f), (0.6f, -5.7f), (1.3f, -2) }.Index())
+        (float X, float Z)[] gumdrops = [(-2.5f, -4.4f), (0.7f, -4.5f), (-2.4f, -5.6f), (0.6f, -5.7f), (1.3f, -2)];
+        foreach (var (index, spot) in gumdrops.Index())
         {
             house.Place(Work.Landscaping, Sweets.Gumdrop(Sweets.Flavour(index)), spot);
         }

@@ -5,7 +5,7 @@ using Dwellora.Content.Houses.Trades;
 
 namespace Dwellora.Content.Houses.Designs;
 
-/// <summary>Timber on a storey of stone, under a low roof with deep eaves; balconies, and a great stone chimney.</summary>
+/// <summary>Timber on a storey of stone, under deep eaves, with balconies and a great stone chimney.</summary>
 internal static class Chalet
 {
     private const float Width = 7.6f;
@@ -15,10 +15,17 @@ internal static class Chalet
     {
         var window = Opening.Window with { HasShutters = true };
         var blooming = window with { HasFlowerBox = true };
-        var cellar = new Block(Width, Depth) { At = (0, 1), Cladding = Cladding.Stone with { OwnColor = Color.Hex(0xDAD5D8) } }
+        var cellar = new Block(Width, Depth)
+        {
+            At = (0, 1),
+            Cladding = Cladding.Stone with { OwnColor = Color.Hex(0xDAD5D8) },
+        }
             .With(Opening.Arched(1.3f, 2.2f, sill: 0) with { IsDoor = true, HasStormDoor = true }, Side.Front, 0, 0)
-            .With(blooming, Side.Front, 0, -2.4f, 2.4f).With(window, Side.Right, 0, -1.8f)
-            .With(window, Side.Back, 0, -2, 2).With(window, Side.Left, 0, -1.5f, 1.5f).WithLamps(Side.Front, 0, -1, 1);
+            .With(blooming, Side.Front, 0, -2.4f, 2.4f)
+            .With(window, Side.Right, 0, -1.8f)
+            .With(window, Side.Back, 0, -2, 2)
+            .With(window, Side.Left, 0, -1.5f, 1.5f)
+            .WithLamps(Side.Front, 0, -1, 1);
         var living = new Block(Width, Depth)
         {
             At = (0, 1),
@@ -27,9 +34,14 @@ internal static class Chalet
             Cladding = Cladding.Boards,
             Roof = Roof.FrontGable(29) with { Overhang = 1.45f, Covering = Pattern.Shingles },
         };
-        living.With(Opening.Door, Side.Front, 0, 0).With(window, Side.Front, 0, -2.4f, 2.4f).With(blooming, Side.Right, 0, -1.8f)
-            .With(blooming, Side.Back, 0, -2, 2).With(Opening.Door, Side.Left, 0, 1.3f).With(window, Side.Left, 0, -1.3f)
-            .With(Opening.Round(1, sill: 0.3f), Side.Front, 1, 0).With(Opening.Round(1, sill: 0.3f), Side.Back, 1, 0)
+        living.With(Opening.Door, Side.Front, 0, 0)
+            .With(window, Side.Front, 0, -2.4f, 2.4f)
+            .With(blooming, Side.Right, 0, -1.8f)
+            .With(blooming, Side.Back, 0, -2, 2)
+            .With(Opening.Door, Side.Left, 0, 1.3f)
+            .With(window, Side.Left, 0, -1.3f)
+            .With(Opening.Round(1, sill: 0.3f), Side.Front, 1, 0)
+            .With(Opening.Round(1, sill: 0.3f), Side.Back, 1, 0)
             .WithLamps(Side.Front, 0, -0.95f, 0.95f);
 
         var house = new HousePlan
@@ -53,8 +65,14 @@ internal static class Chalet
             Decks =
             [
                 new Deck(Polygon.Rectangle(-2, -3.9f, 2, -2.3f), cellar.Floor, Side.Left, Side.Right),
-                new Deck(Polygon.Rectangle(-3.8f, -3.45f, 3.8f, -2.3f), cellar.Top, Side.Left, Side.Front, Side.Right) { IsBalcony = true },
-                new Deck(Polygon.Rectangle(-5, -1.4f, -3.9f, 3.4f), cellar.Top, Side.Front, Side.Left, Side.Back) { IsBalcony = true },
+                new Deck(Polygon.Rectangle(-3.8f, -3.45f, 3.8f, -2.3f), cellar.Top, Side.Left, Side.Front, Side.Right)
+                {
+                    IsBalcony = true,
+                },
+                new Deck(Polygon.Rectangle(-5, -1.4f, -3.9f, 3.4f), cellar.Top, Side.Front, Side.Left, Side.Back)
+                {
+                    IsBalcony = true,
+                },
             ],
             Stairs = [new Stairs(new(0, cellar.Floor, -3.9f)) { Width = 2 }],
             Paths = [[(0, -4.6f), (0.2f, -5.6f), (-0.8f, -6.5f), (-1, -7.4f)]],
@@ -84,7 +102,8 @@ internal static class Chalet
                 foreach (var (middle, share) in new[] { (joint / 2, joint), ((1 + joint) / 2, 1 - joint) })
                 {
                     var center = new Vector3(Width / 2 + 0.6f, (course + 0.5f) * Course, 2 + (middle - 0.5f) * width);
-                    mesh.BevelledBox(center, new(1.2f, Course, share * width), 0.06f, Stock.Stone.Varied(course, middle, 0.14f));
+                    mesh.BevelledBox(
+                        center, new(1.2f, Course, share * width), 0.06f, Stock.Stone.Varied(course, middle, 0.14f));
                 }
             }
         }
@@ -99,7 +118,12 @@ internal static class Chalet
             for (var log = 0; log < 5 - row; log++)
             {
                 var middle = new Vector3((log - 2 + row / 2f) * 0.38f, 0.19f + row * 0.33f, 0);
-                sketch.Plain.Cylinder(middle - Vector3.UnitZ * 0.45f, middle + Vector3.UnitZ * 0.45f, 0.19f, Stock.Plywood.Varied(row, log, 0.15f), 7);
+                sketch.Plain.Cylinder(
+                    middle - Vector3.UnitZ * 0.45f,
+                    middle + Vector3.UnitZ * 0.45f,
+                    0.19f,
+                    Stock.Plywood.Varied(row, log, 0.15f),
+                    7);
             }
         }
     }

@@ -28,10 +28,20 @@ internal static class Christmas
             Covering = Drifts,
         };
         var window = Opening.Arched(0.9f, 1.2f, sill: 0.8f);
-        var cabin = new Block(2 * HalfWidth, 5) { At = (-1.2f, Front + 2.5f), StoreyHeight = 2.5f, Cladding = Cladding.Log, Roof = snowRoof }
-            .With(Opening.Arched(1.2f, 2.1f, sill: 0) with { IsDoor = true }, Side.Front, 0, 0).With(window, Side.Front, 0, -1.7f, 1.7f)
-            .With(window, Side.Right, 0, -1.2f, 1.2f).With(window, Side.Left, 0, 0).With(window, Side.Back, 0, 0)
-            .With(Opening.Round(1, sill: 0.7f), Side.Front, 1, 0).WithLamps(Side.Front, 0, -0.92f, 0.92f);
+        var cabin = new Block(2 * HalfWidth, 5)
+        {
+            At = (-1.2f, Front + 2.5f),
+            StoreyHeight = 2.5f,
+            Cladding = Cladding.Log,
+            Roof = snowRoof,
+        }
+            .With(Opening.Arched(1.2f, 2.1f, sill: 0) with { IsDoor = true }, Side.Front, 0, 0)
+            .With(window, Side.Front, 0, -1.7f, 1.7f)
+            .With(window, Side.Right, 0, -1.2f, 1.2f)
+            .With(window, Side.Left, 0, 0)
+            .With(window, Side.Back, 0, 0)
+            .With(Opening.Round(1, sill: 0.7f), Side.Front, 1, 0)
+            .WithLamps(Side.Front, 0, -0.92f, 0.92f);
         var house = new HousePlan
         {
             Plot = (13.5f, 12.5f),

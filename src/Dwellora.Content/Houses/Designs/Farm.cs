@@ -1,3 +1,4 @@
+using Dwellora.Content.Houses.Geometry;
 using Dwellora.Content.Houses.Plans;
 using Dwellora.Content.Houses.Props;
 using Dwellora.Content.Houses.Trades;
@@ -41,19 +42,14 @@ internal static class Farm
             At = (-5.6f, 2.6f),
             StoreyHeight = 6.8f,
             Cladding = Cladding.Brick with { OwnColor = Color.Hex(0xF0DDB8) },
-            Roof = new([], (56, 0.45f), (24, Roof.Ridge))
-            {
-                Overhang = 0.3f,
-                HasGutters = false,
-                Covering = Pattern.Metal,
-            },
+            Roof = Roof.Flat(),
         }.With(Opening.Round(0.5f, sill: 5.4f), 0, 0, 0);
 
         var house = new HousePlan
         {
             Plot = (16.4f, 15),
-            Pace = 1.1f,
-            ToolPace = 0.6f,
+            Pace = 1.4f,
+            ToolPace = 0.7f,
             MostSteps = 470,
             GarnishPrice = 140_000,
             Palette = new()
@@ -75,19 +71,30 @@ internal static class Farm
             Paths = [[(-0.4f, -2.8f), (-0.4f, -4.6f), (0.3f, -6), (0.3f, -7.45f)]],
             Supplies = [(-4.8f, -4.6f), (6.6f, 3.6f), (-5.8f, -1), (5, -4.8f)],
         };
+        RaiseDome(house, silo);
         Farmyard.WeatherVane(house.Add(Work.RoofRidgeCap).Sketch.At(-0.4f, 7.4f, -1));
         PlantGarden(house);
         OfferGarnish(house);
         return house;
     }
 
+    private static void RaiseDome(HousePlan house, Block silo)
+    {
+        var dome = house.Add(Work.RoofRidgeCap).Sketch.At(silo.At.X, silo.Top + 0.15f, silo.At.Z);
+        dome[Finish.Roof].Lathe(
+            Vector3.Zero, 16, house.Palette.Roof, (1.58f, 0), (1.46f, 0.6f), (1.12f, 1.1f), (0.6f, 1.44f), (0, 1.55f));
+        dome.Trim.Lathe(new(0, 1.45f, 0), 8, house.Palette.Trim, (0.2f, 0), (0.2f, 0.3f), (0.4f, 0.3f), (0, 0.58f));
+    }
+
     private static void PlantGarden(HousePlan house)
     {
         const float RowLength = 3.2f;
-        foreach (var x in new[] { -5.8f, -4.8f, -3.8f })
+        (float X, Prop Crop)[] rows =
+            [(-5.8f, Farmyard.Sunflower), (-4.8f, Farmyard.Cabbage), (-3.8f, Farmyard.Cabbage)];
+        foreach (var (x, crop) in rows)
         {
             house.Place(Work.Landscaping, Plants.Bed(0.62f, RowLength), (x, -4.6f));
-            house.Place(Work.Planting, Farmyard.Row(RowLength, x < -5 ? Farmyard.Sunflower : Farmyard.Cabbage), (x, -4.6f));
+            house.Place(Work.Planting, Farmyard.Row(RowLength, crop), (x, -4.6f));
         }
 
         house.Bed(5.8f, 1.6f, 0.8f, 4);

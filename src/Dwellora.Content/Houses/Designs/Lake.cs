@@ -8,7 +8,7 @@ namespace Dwellora.Content.Houses.Designs;
 /// <summary>A tall A-frame with a front of glass, and a jetty out into the water.</summary>
 internal static class Lake
 {
-    private const float DeckHeight = 1;
+    private const float DeckHeight = 1.2f;
     private const float JettyHeight = 0.5f;
     private const float WaterLevel = 0.16f;
 
@@ -22,10 +22,10 @@ internal static class Lake
         var cabin = new Block(6.8f, 6)
         {
             At = (-1, 3),
-            Floor = 0.3f,
-            StoreyHeight = DeckHeight - 0.3f,
+            Floor = 0.2f,
+            StoreyHeight = DeckHeight - 0.2f,
             Cladding = Cladding.Log,
-            Roof = Roof.FrontGable(62) with { Covering = Pattern.Shingles, Overhang = 0.45f },
+            Roof = Roof.FrontGable(62) with { Covering = Pattern.Shingles, Overhang = 0.32f },
         };
         cabin.With(Opening.Door with { HasStormDoor = true }, Side.Front, 1, 0)
             .With(leftPane, Side.Front, 1, -1.9f)
@@ -40,8 +40,8 @@ internal static class Lake
         var house = new HousePlan
         {
             Plot = (15.4f, 16),
-            Pace = 2.2f,
-            ToolPace = 2,
+            Pace = 2.1f,
+            ToolPace = 2.2f,
             MostSteps = 520,
             GarnishPrice = 240_000,
             Woods = [Plants.Pine(Needles), Plants.Tree(Color.Hex(0xF2A33C)), Plants.Pine(Needles.Lighter(0.12f))],
@@ -68,7 +68,7 @@ internal static class Lake
             Paths = [[(-3.1f, -3.9f), (-3.2f, -5.4f), (-4, -6.6f), (-4, -7.95f)]],
             Supplies = [(-5.8f, -3.6f), (5.2f, 5.4f), (-6.1f, 4.6f), (5, 2.4f)],
         };
-        house.Chimney(-2.1f, 4.6f, bottom: 4.6f, top: 7.9f, Stock.Stone, width: 0.8f);
+        house.Chimney(-2.1f, 4.6f, bottom: 4.6f, top: 8.1f, Stock.Stone, width: 0.8f);
         FillLake(house);
         PlantGarden(house);
         OfferGarnish(house);
@@ -79,7 +79,7 @@ internal static class Lake
     {
         At = (x, z),
         Turn = turn,
-        Floor = 2.9f,
+        Floor = DeckHeight + 1.9f,
         StoreyHeight = 1.5f,
         Footing = Footing.Carried,
         IsDormer = true,

@@ -5,7 +5,7 @@ using Dwellora.Content.Houses.Trades;
 
 namespace Dwellora.Content.Houses.Designs;
 
-/// <summary>The last house: a hall between a gabled wing and a turret, with dormers, a portico and many lamps.</summary>
+/// <summary>A hall between a gabled wing and a turret, with dormers, a portico and many lamps.</summary>
 internal static class Manor
 {
     private const float Floor = 0.7f;
@@ -17,10 +17,21 @@ internal static class Manor
         var slates = Roof.Hip(44) with { Covering = Pattern.Shingles, Overhang = 0.45f };
         var slit = Opening.Arched(0.6f, 1.4f, sill: 0.8f) with { Panes = (1, 2) };
         var attic = Opening.Round(0.8f, sill: 0.5f);
-        var hall = new Block(11, 5) { At = (0, 2.6f), Floor = Floor, Storeys = 2, Cladding = Cladding.Stucco, Roof = slates }
+        var hall = new Block(11, 5)
+        {
+            At = (0, 2.6f),
+            Floor = Floor,
+            Storeys = 2,
+            Cladding = Cladding.Stucco,
+            Roof = slates,
+        }
             .With(Opening.Arched(1.5f, 2.3f, sill: 0) with { IsDoor = true, HasStormDoor = true }, Side.Front, 0, 0.4f)
-            .With(Tall, Side.Front, 0, 2.8f).With(Tall with { HasFlowerBox = true }, Side.Front, 1, 2.8f).With(Tall, Side.Front, 1, -1.5f)
-            .WithLamps(Side.Front, 0, -0.75f, 1.55f).WithLamps(Side.Back, 0, -1.9f, 1.9f).WithLamps(Side.Right, 0, 1.9f);
+            .With(Tall, Side.Front, 0, 2.8f)
+            .With(Tall with { HasFlowerBox = true }, Side.Front, 1, 2.8f)
+            .With(Tall, Side.Front, 1, -1.5f)
+            .WithLamps(Side.Front, 0, -0.75f, 1.55f)
+            .WithLamps(Side.Back, 0, -1.9f, 1.9f)
+            .WithLamps(Side.Right, 0, 1.9f);
         var wing = new Block(3.9f, 8.4f)
         {
             At = (-4.3f, 1.4f),
@@ -28,7 +39,10 @@ internal static class Manor
             Storeys = 2,
             Cladding = Cladding.Stucco,
             Roof = Roof.FrontGable(50) with { Covering = Pattern.Shingles, Overhang = 0.4f },
-        }.With(attic, Side.Front, 2, 0).With(attic, Side.Back, 2, 0).WithLamps(Side.Front, 0, 0).WithLamps(Side.Left, 0, 0);
+        }.With(attic, Side.Front, 2, 0)
+            .With(attic, Side.Back, 2, 0)
+            .WithLamps(Side.Front, 0, 0)
+            .WithLamps(Side.Left, 0, 0);
         var turret = new Block(Polygon.Regular(8, 1.85f))
         {
             At = (5.4f, 0.3f),
@@ -57,20 +71,36 @@ internal static class Manor
             ToolPace = 0.9f,
             MostSteps = 860,
             GarnishPrice = 4_500_000,
-            Palette = new() { Walls = Color.Hex(0xF7C9B8), Roof = Color.Hex(0x6A5FB8), Door = Color.Hex(0x9C2F52), Deck = Color.Hex(0xD9CFC4) },
+            Palette = new()
+            {
+                Walls = Color.Hex(0xF7C9B8),
+                Roof = Color.Hex(0x6A5FB8),
+                Door = Color.Hex(0x9C2F52),
+                Deck = Color.Hex(0xD9CFC4),
+            },
             Blocks =
             [
                 hall,
                 wing,
                 turret,
-                new Block(3.4f, 2.6f) { At = (0.4f, -0.9f), Floor = Floor, IsOpen = true, Roof = Roof.FrontGable(28) with { Overhang = 0.3f, Covering = Pattern.Shingles } },
+                new Block(3.4f, 2.6f)
+                {
+                    At = (0.4f, -0.9f),
+                    Floor = Floor,
+                    IsOpen = true,
+                    Roof = Roof.FrontGable(28) with { Overhang = 0.3f, Covering = Pattern.Shingles },
+                },
                 Dormer(hall, -0.8f, 1.05f, 0),
                 Dormer(hall, 1.6f, 1.05f, 0),
                 Dormer(hall, 0.4f, 4.15f, 180),
             ],
             Decks = [new Deck(Polygon.Rectangle(-2.2f, -2.4f, 3.2f, 0), Floor, Side.Front, Side.Right)],
             Stairs = [new Stairs(new(0.4f, Floor, -2.4f)) { Width = 2.6f }],
-            Paths = [[(0.4f, -3.3f), (-1.5f, -4.2f), (-1.6f, -6), (0.4f, -7.2f), (0.4f, -8.1f)], [(1.3f, -3.7f), (2.4f, -4.6f), (2.3f, -6), (1.3f, -6.8f)]],
+            Paths =
+            [
+                [(0.4f, -3.3f), (-1.5f, -4.2f), (-1.6f, -6), (0.4f, -7.2f), (0.4f, -8.1f)],
+                [(1.3f, -3.7f), (2.4f, -4.6f), (2.3f, -6), (1.3f, -6.8f)],
+            ],
         };
         house.Chimney(2.8f, 3.2f, bottom: hall.Top + 1.2f, top: hall.Top + 3.7f, Stock.Brick);
         house.Chimney(-4.3f, 3.2f, bottom: hall.Top + 1.6f, top: hall.Top + 3.5f, Stock.Brick);
@@ -109,7 +139,8 @@ internal static class Manor
         house.Place(
             Work.GardenLighting,
             Ornaments.Lamppost(1.7f),
-            (-2.9f, -4.9f), (3.7f, -4.9f), (-1.2f, -7.5f), (2, -7.5f), (7.9f, -1.8f), (-7.4f, -2.6f), (7, 3.6f), (-7.4f, 3.4f));
+            (-2.9f, -4.9f), (3.7f, -4.9f), (-1.2f, -7.5f), (2, -7.5f),
+            (7.9f, -1.8f), (-7.4f, -2.6f), (7, 3.6f), (-7.4f, 3.4f));
         house.Garnish(GarnishType.Bench, (-4.6f, -5, 0), (5.2f, -4.1f, 0));
         house.Garnish(GarnishType.Fence, (0, 0, 0));
         house.Garnish(GarnishType.Fountain, (-6.6f, -6.3f, 0));

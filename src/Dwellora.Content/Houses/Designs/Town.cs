@@ -23,7 +23,8 @@ internal static class Town
             Cladding = Cladding.Brick,
             Roof = Roof.Mansard(0.75f) with { Covering = Pattern.Shingles },
         };
-        main.With(Opening.Arched(1.15f, 2.25f, sill: 0) with { IsDoor = true, HasStormDoor = true }, Side.Front, 0, 1.5f)
+        main.With(
+            Opening.Arched(1.15f, 2.25f, sill: 0) with { IsDoor = true, HasStormDoor = true }, Side.Front, 0, 1.5f)
             .With(sash with { HasFlowerBox = true }, Side.Front, 1, 1.5f)
             .With(sash with { HasFlowerBox = true }, Side.Front, 2, 1.5f)
             .With(sash, Side.Front, 2, -1.1f)
@@ -35,7 +36,8 @@ internal static class Town
             .WithLamps(Side.Right, 1, 0);
         for (var storey = 0; storey < main.Storeys; storey++)
         {
-            main.With(sash, Side.Back, storey, -1.3f, 1.3f).With(sash with { HasShutters = true }, Side.Left, storey, 0);
+            main.With(sash, Side.Back, storey, -1.3f, 1.3f)
+                .With(sash with { HasShutters = true }, Side.Left, storey, 0);
         }
 
         var house = new HousePlan
@@ -44,7 +46,13 @@ internal static class Town
             Pace = 1.5f,
             MostSteps = 580,
             GarnishPrice = 400_000,
-            Palette = new() { Walls = Color.Hex(0xD9694F), Roof = Color.Hex(0x5F6FA8), Door = Color.Hex(0x2E8B66), Paving = Color.Hex(0xCFCBD8) },
+            Palette = new()
+            {
+                Walls = Color.Hex(0xD9694F),
+                Roof = Color.Hex(0x5F6FA8),
+                Door = Color.Hex(0x2E8B66),
+                Paving = Color.Hex(0xCFCBD8),
+            },
             Blocks =
             [
                 main,
@@ -55,7 +63,12 @@ internal static class Town
                     Storeys = 2,
                     StoreyHeight = 2.45f,
                     Cladding = Cladding.Stucco with { OwnColor = Color.Hex(0xFFF1D6) },
-                    Roof = new Roof([0, 1, 3], (30, Roof.Ridge)) { Overhang = 0.3f, HasGutters = false, Covering = Pattern.Metal },
+                    Roof = new Roof([0, 1, 3], (30, Roof.Ridge))
+                    {
+                        Overhang = 0.3f,
+                        HasGutters = false,
+                        Covering = Pattern.Metal,
+                    },
                 }.With(bayPane, 0, 0, 0).With(bayPane, 0, 1, 0),
                 Dormer(main, -1.2f, -1.3f, 0),
                 Dormer(main, 1.2f, -1.3f, 0),
@@ -65,7 +78,10 @@ internal static class Town
             Decks =
             [
                 new Deck(Polygon.Rectangle(0.55f, -3.3f, 2.5f, -2.2f), Floor, Side.Left, Side.Right),
-                new Deck(Polygon.Rectangle(2.8f, -1.4f, 3.9f, 2.8f), Floor + 2.7f, Side.Front, Side.Right, Side.Back) { IsBalcony = true },
+                new Deck(Polygon.Rectangle(2.8f, -1.4f, 3.9f, 2.8f), Floor + 2.7f, Side.Front, Side.Right, Side.Back)
+                {
+                    IsBalcony = true,
+                },
             ],
             Stairs = [new Stairs(new(1.52f, Floor, -3.3f)) { Width = 1.7f }],
             Paths = [[(1.5f, -4.4f), (1.5f, -6.4f)], [(2.2f, -5.2f), (4.4f, -4.6f), (4.8f, -1.5f), (4.8f, 2.4f)]],

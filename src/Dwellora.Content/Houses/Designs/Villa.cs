@@ -14,13 +14,19 @@ internal static class Villa
 
     public static HousePlan Plan()
     {
-        static Opening Glass(float width) => Opening.Square(width, 2, sill: 0.35f) with { Panes = (Drafting.Count(width, 1.1f), 1) };
-        static Opening Ribbon(float width) => Opening.Square(width, 1.1f, sill: 1) with { Panes = (Drafting.Count(width, 1.1f), 1) };
+        static Opening Glass(float width) =>
+            Opening.Square(width, 2, sill: 0.35f) with { Panes = (Drafting.Count(width, 1.1f), 1) };
+        static Opening Ribbon(float width) =>
+            Opening.Square(width, 1.1f, sill: 1) with { Panes = (Drafting.Count(width, 1.1f), 1) };
+        var slot = Opening.Square(0.9f, 1.7f, sill: 0.4f) with { Panes = (1, 1) };
         var slab = Roof.Flat() with { Overhang = 0.5f };
 
         var living = new Block(8.4f, 4.8f) { At = (1.2f, 2.2f), Floor = Floor, Cladding = Cladding.Stucco, Roof = slab }
-            .With(Glass(3.3f), Side.Front, 0, 2).With(Opening.Door with { HasStormDoor = true }, Side.Front, 0, -1.5f)
-            .With(Glass(3), Side.Right, 0, 0).With(Ribbon(2.4f), Side.Back, 0, -2, 1.6f).WithLamps(Side.Front, 0, -0.45f);
+            .With(Glass(3.3f), Side.Front, 0, 2)
+            .With(Opening.Door with { HasStormDoor = true }, Side.Front, 0, -1.5f)
+            .With(Glass(3), Side.Right, 0, 0)
+            .With(Ribbon(2.4f), Side.Back, 0, -2, 1.6f)
+            .WithLamps(Side.Front, 0, -0.45f);
         var core = new Block(3, 5.6f)
         {
             At = (-4.1f, 1.2f),
@@ -32,7 +38,7 @@ internal static class Villa
         };
         for (var storey = 0; storey < core.Storeys; storey++)
         {
-            core.With(Opening.Square(0.9f, 1.7f, sill: 0.4f) with { Panes = (1, 1) }, Side.Front, storey, -0.3f).With(Ribbon(2.2f), Side.Left, storey, 0);
+            core.With(slot, Side.Front, storey, -0.3f).With(Ribbon(2.2f), Side.Left, storey, 0);
         }
 
         var sleeping = new Block(5.2f, 6.2f)
@@ -42,8 +48,11 @@ internal static class Villa
             Footing = Footing.Carried,
             Cladding = Cladding.Boards with { OwnColor = Color.Hex(0xDE9B55) },
             Roof = Roof.LeanTo(Side.Back, 7) with { Overhang = 0.6f, Covering = Pattern.Metal },
-        }.With(Glass(3.8f), Side.Front, 0, 0.1f).With(Ribbon(2), Side.Right, 0, -1.6f).With(Opening.Door, Side.Right, 0, 1.4f)
-            .With(Ribbon(3), Side.Back, 0, 0).WithLamps(Side.Right, 0, 0.3f);
+        }.With(Glass(3.8f), Side.Front, 0, 0.1f)
+            .With(Ribbon(2), Side.Right, 0, -1.6f)
+            .With(Opening.Door, Side.Right, 0, 1.4f)
+            .With(Ribbon(3), Side.Back, 0, 0)
+            .WithLamps(Side.Right, 0, 0.3f);
 
         var house = new HousePlan
         {
@@ -105,7 +114,8 @@ internal static class Villa
         house.Place(Work.Planting, Coast.Palm, (-7, -4.4f), (6.6f, 5.8f), (-7, 5.6f));
         house.Place(Work.Planting, Desert.Agave, (-3.1f, -4.4f), (-3.1f, -6.2f), (7.3f, -3.2f));
         house.Place(Work.Landscaping, Ornaments.Rock, (-6.6f, -6.4f));
-        house.Place(Work.GardenLighting, Ornaments.Lamppost(0.4f), (-2.6f, -5.3f), (-2.6f, -7), (7.3f, -6.2f), (7.3f, -0.4f));
+        house.Place(
+            Work.GardenLighting, Ornaments.Lamppost(0.4f), (-2.6f, -5.3f), (-2.6f, -7), (7.3f, -6.2f), (7.3f, -0.4f));
         house.Garnish(GarnishType.Bench, (-4.8f, -3.9f, 0));
         house.Garnish(GarnishType.Fountain, (-5, -5.8f, 0));
         house.Garnish(GarnishType.Hedge, (-7.2f, 1, 90), (1, 6.8f, 0));

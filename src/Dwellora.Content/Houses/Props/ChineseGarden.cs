@@ -27,7 +27,8 @@ public static class ChineseGarden
 
     public static void StoneLantern(Sketch sketch)
     {
-        sketch.Plain.Lathe(Vector3.Zero, 6, Stock.Stone, (0.3f, 0), (0.12f, 0.2f), (0.12f, 0.5f), (0.3f, 0.6f), (0, 0.6f));
+        sketch.Plain.Lathe(
+            Vector3.Zero, 6, Stock.Stone, (0.3f, 0), (0.12f, 0.2f), (0.12f, 0.5f), (0.3f, 0.6f), (0, 0.6f));
         sketch.Glow.Lathe(new(0, 0.6f, 0), 6, Stock.Lamplight, (0.18f, 0), (0.18f, 0.28f));
         sketch.Plain.Lathe(new(0, 0.86f, 0), 6, Stock.Stone, (0, 0), (0.42f, 0.02f), (0.12f, 0.18f), (0, 0.38f));
     }
@@ -55,7 +56,8 @@ public static class ChineseGarden
             sketch.Plain.Cylinder(foot.AtHeight(-0.3f), tip, 0.07f, Color.Hex(0x9ACD55).Varied(i), 5, endRadius: 0.04f);
             foreach (var share in new[] { 0.6f, 0.8f, 1 })
             {
-                var node = sketch.At(Vector3.Lerp(foot.AtHeight(0), tip, share), Rotations.Euler(25, i * 70 + share * 600, 0));
+                var node = sketch.At(
+                    Vector3.Lerp(foot.AtHeight(0), tip, share), Rotations.Euler(25, i * 70 + share * 600, 0));
                 node.Plain.Sphere(new(0, 0, 0.2f), new Vector3(0.14f, 0.05f, 0.42f), Plants.Green.Varied(i, share), 4);
             }
         }
@@ -73,7 +75,8 @@ public static class ChineseGarden
 
         foreach (var (x, z, turn) in new[] { (-0.6f, 0.1f, 50), (0.1f, -0.3f, 110) })
         {
-            sketch.At(x, 0.14f, z, turn).Plain.Sphere(Vector3.Zero, new Vector3(0.1f, 0.06f, 0.3f), Color.Hex(0xFF7A33), 6);
+            sketch.At(x, 0.14f, z, turn).Plain.Sphere(
+                Vector3.Zero, new Vector3(0.1f, 0.06f, 0.3f), Color.Hex(0xFF7A33), 6);
         }
 
         sketch.Plain.Slab(Polygon.Regular(7, 0.3f).Moved(0.7f, 0.2f), 0.14f, 0.17f, Plants.Green);

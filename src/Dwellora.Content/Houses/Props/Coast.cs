@@ -24,7 +24,12 @@ public static class Coast
             Vector3[] spine = [Vector3.Zero, new(0, 0.45f, 0.7f), new(0, 0.3f, 1.45f), new(0, -0.35f, 2)];
             for (var part = 0; part < 3; part++)
             {
-                leaf.Beam(spine[part], spine[part + 1], part == 1 ? 0.62f : 0.36f, 0.05f, Plants.Green.Varied(frond, part, 0.12f));
+                leaf.Beam(
+                    spine[part],
+                    spine[part + 1],
+                    part == 1 ? 0.62f : 0.36f,
+                    0.05f,
+                    Plants.Green.Varied(frond, part, 0.12f));
             }
         }
 
@@ -57,7 +62,12 @@ public static class Coast
         var corners = Polygon.Regular(12, 0.4f);
         foreach (var (index, edge) in corners.Edges.Index())
         {
-            sketch.Plain.Cylinder(edge.From.AtHeight(0.1f), edge.To.AtHeight(0.1f), 0.13f, index / 3 % 2 == 0 ? Stock.Tape : Stock.Primer, 6);
+            sketch.Plain.Cylinder(
+                edge.From.AtHeight(0.1f),
+                edge.To.AtHeight(0.1f),
+                0.13f,
+                index / 3 % 2 == 0 ? Stock.Tape : Stock.Primer,
+                6);
         }
     }
 
@@ -75,7 +85,8 @@ public static class Coast
     public static Prop RowingBoat(Color paint) => sketch =>
     {
         var mesh = sketch.Plain;
-        var hull = Polygon.Of((0, -1.3f), (0.42f, -0.7f), (0.54f, 0.1f), (0.42f, 1), (-0.42f, 1), (-0.54f, 0.1f), (-0.42f, -0.7f));
+        var hull = Polygon.Of(
+            (0, -1.3f), (0.42f, -0.7f), (0.54f, 0.1f), (0.42f, 1), (-0.42f, 1), (-0.54f, 0.1f), (-0.42f, -0.7f));
         mesh.Slab(hull.Shrunk(0.05f), 0, 0.08f, Stock.DarkTimber);
         foreach (var strake in hull.Without(hull.Shrunk(0.1f)))
         {

@@ -25,20 +25,31 @@ public static class Desert
         for (var leaf = 0; leaf < 9; leaf++)
         {
             var tip = new Vector3(0, 0.5f + leaf % 2 * 0.35f, 0.7f - leaf % 2 * 0.3f);
-            sketch.At(0, 0, 0, leaf * 40).Plain.Cylinder(Vector3.Zero, tip, 0.13f, Color.Hex(0x6FBFA0), 4, endRadius: 0.01f);
+            sketch.At(0, 0, 0, leaf * 40).Plain.Cylinder(
+                Vector3.Zero, tip, 0.13f, Color.Hex(0x6FBFA0), 4, endRadius: 0.01f);
         }
     }
 
     public static void Jar(Sketch sketch)
     {
-        sketch.Plain.Lathe(Vector3.Zero, 10, Stock.Brick, (0.2f, 0), (0.42f, 0.35f), (0.36f, 0.65f), (0.17f, 0.8f), (0.24f, 0.92f), (0, 0.85f));
+        sketch.Plain.Lathe(
+            Vector3.Zero,
+            10,
+            Stock.Brick,
+            (0.2f, 0),
+            (0.42f, 0.35f),
+            (0.36f, 0.65f),
+            (0.17f, 0.8f),
+            (0.24f, 0.92f),
+            (0, 0.85f));
         sketch.Plain.Lathe(new(0, 0.36f, 0), 10, Color.Hex(0x2FA7B8), (0.435f, 0), (0.41f, 0.14f));
     }
 
     /// <summary>A domed clay oven.</summary>
     public static void Oven(Sketch sketch)
     {
-        sketch.Plain.Lathe(Vector3.Zero, 12, Color.Hex(0xDE9A68), (1, 0), (1, 0.4f), (0.85f, 0.95f), (0.5f, 1.35f), (0, 1.5f));
+        sketch.Plain.Lathe(
+            Vector3.Zero, 12, Color.Hex(0xDE9A68), (1, 0), (1, 0.4f), (0.85f, 0.95f), (0.5f, 1.35f), (0, 1.5f));
         sketch.Plain.BevelledBox(new(0, 0.5f, -0.85f), new(0.6f, 0.6f, 0.4f), 0.12f, Stock.Iron);
     }
 

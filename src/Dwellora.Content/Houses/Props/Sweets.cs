@@ -22,7 +22,12 @@ public static class Sweets
         for (var ring = 0; ring < 4; ring++)
         {
             var half = new Vector3(0, 0, 0.1f + ring * 0.02f);
-            sketch.Plain.Cylinder(new Vector3(0, 2.5f, 0) - half, new Vector3(0, 2.5f, 0) + half, 0.8f - ring * 0.19f, ring % 2 == 0 ? color : Icing, 14);
+            sketch.Plain.Cylinder(
+                new Vector3(0, 2.5f, 0) - half,
+                new Vector3(0, 2.5f, 0) + half,
+                0.8f - ring * 0.19f,
+                ring % 2 == 0 ? color : Icing,
+                14);
         }
     };
 
@@ -39,7 +44,9 @@ public static class Sweets
         List<Vector3> spine =
         [
             .. Drafting.Spread(Vector3.Zero, new(0, 1.5f, 0), 0.25f),
-            .. Enumerable.Range(1, 6).Select(i => i * MathF.PI / 5.5f).Select(a => new Vector3(Bend - Bend * MathF.Cos(a), 1.5f + Bend * MathF.Sin(a), 0)),
+            .. Enumerable.Range(1, 6)
+                .Select(i => i * MathF.PI / 5.5f)
+                .Select(a => new Vector3(Bend - Bend * MathF.Cos(a), 1.5f + Bend * MathF.Sin(a), 0)),
         ];
         for (var i = 1; i < spine.Count; i++)
         {
@@ -50,7 +57,15 @@ public static class Sweets
     public static void Cupcake(Sketch sketch)
     {
         sketch.Plain.Lathe(Vector3.Zero, 10, Flavour(3), (0.42f, 0), (0.6f, 0.55f));
-        sketch.Plain.Lathe(new(0, 0.55f, 0), 10, Color.Hex(0xFFB3D1), (0.6f, 0), (0.68f, 0.14f), (0.45f, 0.32f), (0.47f, 0.44f), (0, 0.72f));
+        sketch.Plain.Lathe(
+            new(0, 0.55f, 0),
+            10,
+            Color.Hex(0xFFB3D1),
+            (0.6f, 0),
+            (0.68f, 0.14f),
+            (0.45f, 0.32f),
+            (0.47f, 0.44f),
+            (0, 0.72f));
         sketch.Plain.Sphere(new(0, 1.35f, 0), 0.16f, Stock.Tape, 6);
     }
 }

@@ -123,7 +123,7 @@ internal sealed class Viewfinder
         for (var distance = Stride; distance < 2 * PlotRadius; distance += Stride)
         {
             var probe = point + toCamera * distance;
-            if (House.Contains(probe) && shells.Exists(shell => shell.Encloses(probe)))
+            if (probe.Y < House.Max.Y && shells.Exists(shell => shell.Encloses(probe)))
             {
                 return false;
             }
