@@ -29,6 +29,9 @@ public sealed class HouseCatalogTests
         var steps = done.SelectMany(layer => layer.parts).Sum(piece => piece.Get<WaterProofingFill>() is null ? 1 : 3);
         var (least, most) = index == 0 ? (250, 400) : index < HouseCatalog.FirstEventHouse ? (250, 900) : (120, 300);
         Assert.InRange(steps, least, most);
+
+        // Too tight a limit on the steps joins a whole frame into one tap.
+        Assert.InRange(done[0].parts.Length, 5, steps);
     });
 
     [Theory]
@@ -47,7 +50,8 @@ public sealed class HouseCatalogTests
         var keys = table.GetDictionary("Russian").Keys;
         Assert.All(BuildLayers(house), layer => Assert.Contains(layer.title, keys));
         Assert.All(house.GarnishLayer, layer => Assert.Contains(layer.title.ToUpperInvariant(), keys));
-        Assert.True(index >= HouseCatalog.FirstEventHouse || house.isGarnishAvailable);
+        var waysToPay = house.GarnishLayer.Where(layer => layer.isEnabled).DistinctBy(layer => layer.economyType);
+        Assert.True(index >= HouseCatalog.FirstEventHouse || (house.isGarnishAvailable && waysToPay.Count() == 4));
     });
 
     [Theory]

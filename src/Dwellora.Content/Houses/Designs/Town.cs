@@ -85,6 +85,7 @@ internal static class Town
             ],
             Stairs = [new Stairs(new(1.52f, Floor, -3.3f)) { Width = 1.7f }],
             Paths = [[(1.5f, -4.4f), (1.5f, -6.4f)], [(2.2f, -5.2f), (4.4f, -4.6f), (4.8f, -1.5f), (4.8f, 2.4f)]],
+            Supplies = [(-4.7f, -3), (3.9f, 4.9f), (-4.5f, 4.5f), (-1.6f, -5)],
         };
         house.Chimney(-1.7f, 1.7f, bottom: main.Top + 1.6f, top: main.Top + 3.4f, Stock.Brick);
         PlantGarden(house);

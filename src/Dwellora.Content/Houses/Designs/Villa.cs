@@ -74,6 +74,7 @@ internal static class Villa
             Decks = [new Deck(Polygon.Rectangle(-2.5f, -3.1f, 6.6f, -0.3f), Floor, Side.Right)],
             Stairs = [new Stairs(new(-1.4f, Floor, -3.1f)) { Width = 1.8f }],
             Paths = [[(-1.4f, -3.8f), (-1.4f, -7.6f)]],
+            Supplies = [(-6.3f, -3.4f), (6.4f, 5.8f), (-6.2f, 5.8f), (-4.2f, -5.8f)],
         };
         BuildPool(house);
         PlantGarden(house);
