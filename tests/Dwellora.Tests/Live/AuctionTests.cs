@@ -48,11 +48,11 @@ public sealed class AuctionTests
     [Fact]
     public void AReusedCardShowsOnlyItsOwnHousesBids() => PlayNew(game =>
     {
+        Manager.CancelCalls();
         UserPrefs.canShowAuctionButton = true;
         UserPrefs.SetValue(UserPrefs.HouseCompletedKey(0), true);
         UserPrefs.SetValue(UserPrefs.HouseCompletedKey(1), true);
         Manager.OnHouseComplete();
-        Manager.houseData.ForEach(house => house.DeleteAll());
         Array.ForEach(["A", "B", "C"], name => Manager.houseData[0].PlaceNewBid(name, 5_000, 0));
         Manager.houseData[1].PlaceNewBid("D", 5_000, 0);
         game.Wait(0.5);

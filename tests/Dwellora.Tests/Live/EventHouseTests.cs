@@ -31,9 +31,58 @@ public sealed class EventHouseTests
     }
 
     [Fact]
+    public void AWholeVideoOpensAWindowThatRunsOnWhileTheGameIsClosed()
+    {
+        using var install = new Install();
+        install.PlayUndisturbed(game =>
+        {
+            game.Return(Hour);
+            game.Press(HudButton);
+            game.AbandonThenWatch("Dialog/Start", () => Assert.False(HouseEventManager.isEventStarted));
+            Assert.True(game.CanTap(ListButton));
+
+            // Both buttons show the window, which must not run down twice as fast.
+            var before = HouseEventButton.timer;
+            game.Wait(10);
+            Assert.Equal(10, (before - HouseEventButton.timer).TotalSeconds, 0.1);
+        });
+
+        install.Clock.Pass(TimeSpan.FromHours(2));
+        install.PlayUndisturbed(game =>
+        {
+            Assert.True(UiSurvey.Shows("02:59:"));
+            game.Press(HudButton, "HouseEventPopup/Dialog/Go");
+            Assert.True(game.CanTap("EventHouse4"));
+            game.Return(3 * Hour);
+            Assert.True(UiSurvey.Shows("EXPIRED"));
+        });
+    }
+
+    [Fact]
+    public void AHouseStartedByVideoAndFinishedLateInOneRunPaysLessAndOnce() => PlayNew(game =>
+    {
+        HouseEventManager.Instance.OnHouseEventStart();
+        game.Step();
+        game.Press(ListButton);
+        game.AbandonThenWatch("BuyWithVideo", () => Assert.False(UserPrefs.IsEventHouseSelected));
+        game.Press("EventStartedPanel/Dialog/Close");
+        game.Return(2 * Hour);
+        Assert.Equal(3, HouseEventTimer.Instance!.timer.TotalHours, 0.01);
+        Assert.True(HouseEventTimer.Instance.houseTimer.IsLive);
+
+        game.Return(3.5 * Hour);
+        HouseManager.Instance.OnHouseComplete(isStart: false);
+        game.Wait(1);
+        Assert.Equal(2 * 4 * GameData.Data.eHouseData[0].reward, CashFrom(() =>
+        {
+            game.AbandonThenWatch("Buttons/Double", () => Assert.True(RewardPopup.Node.IsActive));
+            RewardPopup.OnClickClosePanel();
+        }));
+    });
+
+    [Fact]
     public void TheRewardFollowsTheStoredDeadlineAndTheLastHouseEndsTheOffer() => PlayNew(game =>
     {
-        UserPrefs.isRemoveAd = true;
         HouseEventManager.Instance.OnHouseEventStart();
         game.Return(7 * Hour);
         (double HoursLate, int Multiplier)[] finishes = [(-0.001, 5), (0.5, 4), (1.5, 3), (2.9, 2), (30, 1)];

@@ -22,10 +22,11 @@ internal static class LiveSteps
         install.PlayUndisturbed(steps);
     }
 
-    /// <summary>Plays with no income paid and no welcome back.</summary>
+    /// <summary>Plays with no income paid, no welcome back and no ads but videos.</summary>
     public static void PlayUndisturbed(this Install install, Action<TestGame> steps) => install.Play(game =>
     {
         CurrencyManager.Instance.CancelCalls();
+        ZQCore.ZQCoreSDK.SetRemoveAds(true);
         The<WelcomeBackPopup>().Node.IsActive = false;
         steps(game);
     });
@@ -33,7 +34,6 @@ internal static class LiveSteps
     /// <summary>Goes to the background for some seconds, and passes over what greets the return.</summary>
     public static void Return(this TestGame game, double seconds)
     {
-        UserPrefs.isRemoveAd = true;
         game.Away(seconds);
         The<WelcomeBackPopup>().Node.IsActive = false;
         game.Wait(SettleSeconds);
@@ -46,6 +46,22 @@ internal static class LiveSteps
         {
             game.Tap(control);
             game.Wait(SettleSeconds);
+        }
+    }
+
+    /// <summary>Taps a video's button and leaves the video early, then taps it again and watches it all.</summary>
+    public static void AbandonThenWatch(this TestGame game, string control, Action afterAbandoning)
+    {
+        Start();
+        game.LeaveAd(after: 1);
+        afterAbandoning();
+        Start();
+        game.WatchAd();
+
+        void Start()
+        {
+            game.WaitUntil(ZQCore.ZQCoreSDK.IsRewardedAdReady);
+            game.Press(control);
         }
     }
 

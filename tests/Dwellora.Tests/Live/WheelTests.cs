@@ -64,6 +64,27 @@ public sealed class WheelTests
     }
 
     [Fact]
+    public void OnlyWholeVideosSpinAndDoubleAndTheNextPrizeIsSingleAgain() => PlayNew(game =>
+    {
+        Open(game);
+        game.AbandonThenWatch(Video, () => Assert.False(Wheel.isRotatingDial));
+        game.Wait(6);
+
+        game.AbandonThenWatch(Double, () => Assert.Equal(1, Wheel.rewardMultiplier));
+        Assert.False(game.CanTap(Double));
+        var won = Wheel.wheelSlice[Wheel.currentSliceIndex];
+        Assert.Equal(2 * won.Reward, Gain(won.rewardType, () => game.Tap(Claim)));
+
+        game.Wait(0.5);
+        game.Tap(Spin);
+        game.Wait(6);
+        Assert.True(game.CanTap(Double));
+        Assert.Equal(1, Wheel.rewardMultiplier);
+        game.Press(Claim, "WheelPopup/Dialog/Close");
+        Assert.False(Wheel.Node.IsActive);
+    });
+
+    [Fact]
     public void PrizesGrowWithIncomeUpToALimit() => PlayNew(_ =>
     {
         var cash = new WheelSlice(45, DialRewardsType.Cash, 100, null!);
