@@ -21,6 +21,12 @@ public sealed class Install : IDisposable
     /// <summary>The scene to open after boot in place of the intro.</summary>
     public string? Scene { get; init; }
 
+    /// <summary>Whether <see cref="Play"/> meets the tutorial. Otherwise it is done, and the whole HUD shows.</summary>
+    public bool HasTutorial { get; init; }
+
+    /// <summary>Whether <see cref="Play"/> is interrupted by timed ads.</summary>
+    public bool HasAdBreaks { get; init; }
+
     /// <summary>The text of services.json.</summary>
     public string Services
     {
@@ -42,11 +48,26 @@ public sealed class Install : IDisposable
     }
 
     /// <summary>Boots the game and plays steps from the gameplay scene on.</summary>
-    public void Play(Action<TestGame> steps) => Run(game =>
+    public void Play(Action<TestGame> steps)
     {
-        game.BootToGamePlay();
-        steps(game);
-    });
+        var (hasTutorial, hasAdBreaks) = (HasTutorial, HasAdBreaks);
+        Run(game =>
+        {
+            if (!hasTutorial)
+            {
+                StoreTutorialAsDone();
+            }
+
+            game.BootToGamePlay();
+            UserPrefs.tutorialhandshown &= hasTutorial;
+            if (!hasAdBreaks)
+            {
+                World.Find<IADTimerPopup>()?.DestroyNow();
+            }
+
+            steps(game);
+        });
+    }
 
     /// <summary>Runs steps in the engine, with the data folder attached and nothing booted yet.</summary>
     public void Run(Action<TestGame> steps)
@@ -62,4 +83,12 @@ public sealed class Install : IDisposable
     }
 
     public void Dispose() => folder.Delete(recursive: true);
+
+    private static void StoreTutorialAsDone()
+    {
+        var steps = Enum.GetNames<TutorialType>().Select(kind => $"{kind}Tutorial");
+        string[] keys = [.. steps, "isLevelTCompleted", "EventHouseClickCount"];
+        Array.ForEach(keys, key => UserPrefs.SetValue(key, true));
+        UserPrefs.SetValue("EventHouseClickCountValue", -1);
+    }
 }

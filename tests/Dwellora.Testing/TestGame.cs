@@ -1,6 +1,7 @@
 using System.Collections.Concurrent;
 using Dwellora.Desktop.Hosting;
 using Dwellora.Playtest.Simulation;
+using ZQCore;
 
 namespace Dwellora.Testing;
 
@@ -15,6 +16,7 @@ public sealed class TestGame : GameDriver
     private const float SettleSeconds = 3;
 
     private readonly ConcurrentQueue<string> exceptions = new();
+    private readonly List<string> designEvents = [];
     private bool isKilled;
 
     internal TestGame(HostOptions options, SimulatedClock clock)
@@ -22,6 +24,7 @@ public sealed class TestGame : GameDriver
     {
         Log.Written += (level, line) => (level == LogLevel.Exception ? exceptions : Lines).Enqueue(line);
         AudioSource.Played += (_, clip) => Sounds.Add(clip.Name);
+        ZQAnalyticsManager.OnLogDesignEvent += designEvents.Add;
     }
 
     /// <summary>The log so far.</summary>
@@ -32,6 +35,11 @@ public sealed class TestGame : GameDriver
 
     /// <summary>The lines of events.jsonl so far.</summary>
     public string[] Events => Host.LocalServices.Journal.ReadLines();
+
+    /// <summary>This run's design events that start with a prefix, less the prefix.</summary>
+    public IEnumerable<string> EventsUnder(string prefix) => designEvents
+        .Where(text => text.StartsWith(prefix, StringComparison.Ordinal))
+        .Select(text => text[prefix.Length..]);
 
     /// <summary>Sits through the ad that is on screen, or about to be, and closes it.</summary>
     public void WatchAd() => LeaveAd(after: 5.2);

@@ -2,6 +2,8 @@ using Dwellora.Content.Boosts;
 using Dwellora.Content.Building;
 using Dwellora.Content.Live;
 using Dwellora.Content.Screens;
+using Dwellora.Content.Store;
+using Dwellora.Content.Tutorials;
 
 namespace Dwellora.Content.Scenes;
 
@@ -85,6 +87,8 @@ public sealed class GamePlayScene
         var houseManager = BuildingSite.Build(scene);
         scene.Live = new LiveFeatures(scene);
         scene.Boosts = new BoostFeatures(scene);
+        var storeButton = StoreFeature.Build(scene);
+        TutorialFeature.Build(scene, storeButton);
         RewardFlights.Build(scene);
 
         TestModeOverlay.Build(scene);

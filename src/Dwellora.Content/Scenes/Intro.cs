@@ -1,4 +1,5 @@
 using Dwellora.Content.Screens;
+using Dwellora.Content.Store;
 using Sorvane;
 
 namespace Dwellora.Content.Scenes;
@@ -21,7 +22,7 @@ public static class Intro
             chineseTitle = Splash.ChineseTitle,
         });
         AddTerms(splash.Root, intro).IsActive = !loader.IsActive;
-        return [SoundPlayer.Build(), splash.Root, loader];
+        return [SoundPlayer.Build(), splash.Root, AdBreaks.Panel(), loader];
     }
 
     private static Node AddTerms(RectNode screen, IntroScene intro)

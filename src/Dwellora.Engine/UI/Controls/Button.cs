@@ -20,6 +20,8 @@ public class Button : Control
     /// <summary>The graphic's colour while the button is not interactable; null leaves it as it is.</summary>
     public Color? DisabledColor { get; set; } = Color.Hex(0xB9B6C4);
 
+    public bool HasListeners => Clicked is not null;
+
     /// <summary>The change to the screen's space that shows the press.</summary>
     internal Matrix3x2 Sinking
     {
@@ -32,6 +34,8 @@ public class Button : Control
                     * Matrix3x2.CreateTranslation(0, -SunkDrop * depth);
         }
     }
+
+    public void ClearListeners() => Clicked = null;
 
     /// <summary>The colour to paint a graphic of this button in.</summary>
     internal Color Shade(Graphic graphic) => graphic.Node != (Face?.Node ?? Node) ? graphic.Color

@@ -19,15 +19,41 @@ public sealed class Boosters : Component
     public void OnBoosterActive(float seconds)
     {
         CancelCalls();
+        if (GivesWayToSale())
+        {
+            return;
+        }
+
         boosterOBJ[currentBoosterIndex].IsActive = true;
         CallAfter(seconds + GraceSeconds, HideBoosterButton);
     }
 
-    protected override void OnStart() => CallAfter(HiddenSeconds, ShowBoosterButton);
+    protected override void OnEnable() => GivesWayToSale();
+
+    protected override void OnStart()
+    {
+        if (!GivesWayToSale())
+        {
+            CallAfter(HiddenSeconds, ShowBoosterButton);
+        }
+    }
+
+    /// <summary>While the sale runs, ends the cycle and hides the offers.</summary>
+    private bool GivesWayToSale()
+    {
+        if (!SaleButtonAnim.IsSaleActive())
+        {
+            return false;
+        }
+
+        CancelCalls();
+        Node.IsActive = false;
+        return true;
+    }
 
     private void ShowBoosterButton()
     {
-        if (boosterOBJ.Length == 0)
+        if (GivesWayToSale() || boosterOBJ.Length == 0)
         {
             return;
         }
@@ -42,6 +68,11 @@ public sealed class Boosters : Component
 
     private void HideBoosterButton()
     {
+        if (GivesWayToSale())
+        {
+            return;
+        }
+
         CallAfter(HiddenSeconds, ShowBoosterButton);
         boosterOBJ[currentBoosterIndex].IsActive = false;
     }

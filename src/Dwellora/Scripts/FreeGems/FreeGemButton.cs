@@ -36,7 +36,14 @@ public sealed class FreeGemButton : Component
         Toast.Say("No More Video");
     }
 
-    protected override void OnEnable() => ShowCount();
+    protected override void OnEnable()
+    {
+        ShowCount();
+        if (TutorialManager.Instance.OrNull() is { isTutorialEnd: true } or { currentTutorial.showfreeGemsBtn: true })
+        {
+            SaleButtonAnim.OnFreeGemButtonEnabled();
+        }
+    }
 
     protected override void OnStart()
     {
@@ -53,7 +60,7 @@ public sealed class FreeGemButton : Component
     {
         var hud = HUD.Instance.OrNull();
         hud?.successPanel.OrNull()?.IsActive = true;
-        var isInStore = hud is null;
+        var isInStore = hud is null or { IsStoreShown: true };
         ZQCoreSDK.LogDesignEvent(isInStore ? "Store:FreeGems:Videosucces" : "HUD:FreeGems:Videosucces");
         if (freeGemVideoCount == 0)
         {

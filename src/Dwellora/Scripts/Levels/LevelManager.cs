@@ -55,6 +55,7 @@ public sealed class LevelManager : Component
     public void ClaimReward()
     {
         ZQCoreSDK.LogDesignEvent($"LevelMenu:ShowReward:{levelNum}");
+        TutorialManager.Instance.OrNull()?.OnClickLevelUp();
         levelUpButton.IsActive = false;
         claimPanel.IsActive = true;
     }
@@ -118,6 +119,7 @@ public sealed class LevelManager : Component
         rewardValue = GameData.Data.xpData.GetRewardValue(levelNum - 1);
         rewardText.Text = UtilityClass.AbbreviateNumber(rewardValue);
         ZQCoreSDK.LogDesignEvent($"LevelMenu:ReachedLevel:{levelNum}");
+        TutorialManager.Instance.OrNull()?.OnLevelUp(levelNum);
         fillBarParent.IsActive = false;
         levelUpButton.IsActive = isClaimActive = true;
         gemsButton.Require<Button>().IsInteractable = CurrencyManager.Instance.GetCurrency(CurrencyType.Gem) >= TripleGemPrice;

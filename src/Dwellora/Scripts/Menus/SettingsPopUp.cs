@@ -112,6 +112,7 @@ public sealed class SettingsPopUp : PopUp
     {
         yield return Wait.EndOfFrame;
         UserPrefs.ResetData();
+        ZQCoreSDK.SetRemoveAds(false);
         Preferences.DeleteAll();
         SoundManager.Instance.FollowSwitches();
         Press("Restart");

@@ -3,9 +3,6 @@ namespace Dwellora;
 /// <summary>Shows the edition's title while the gameplay scene loads.</summary>
 public sealed class IntroScene : Component
 {
-    private const string AdBreakPanelName = "AdBreakPanel";
-    private const int AdBreakSortingOrder = 9999;
-
     public bool isTestBuild;
     public required Image loadingBar;
     public required Image gameTitle;
@@ -25,13 +22,10 @@ public sealed class IntroScene : Component
     protected override void OnWake()
     {
         gameTitle.Sprite = UserPrefs.isChineseBuild ? chineseTitle : englishTitle;
-        if (!PersistedAdBreakPanel.Exists() && World.Find(AdBreakPanelName) is { } panel)
+        if (!PersistedAdBreakPanel.Exists() && World.Find(IADTimerPopup.AdBreakPanelName) is { } panel)
         {
             PersistedAdBreakPanel = panel;
-            panel.KeepAcrossScenes();
-            panel.Get<Canvas>()?.SortingOrder = AdBreakSortingOrder;
-            panel.LocalScale = Vector3.One;
-            (panel.Get<CanvasGroup>() ?? panel.Add(new CanvasGroup())).Alpha = 0;
+            IADTimerPopup.KeepOnTop(panel).Alpha = 0;
             panel.IsActive = false;
         }
     }

@@ -126,6 +126,7 @@ public sealed partial class HUD : Component
     public void OnClick_PiggyBank()
     {
         CurrencyManager.Instance.OnClickPiggyBank();
+        TutorialManager.Instance.OrNull()?.OnClickPiggyBank();
     }
 
     protected override void OnWake()

@@ -22,6 +22,7 @@ public sealed class WheelOfFortuneButton : Component
     {
         effect.Show();
         wheelPopUp.IsActive = true;
+        TutorialManager.Instance.OrNull()?.CompleteWheelTutorial();
         ZQCoreSDK.LogDesignEvent("HUD:Spinner");
     }
 

@@ -59,6 +59,8 @@ public sealed class UpgradeButton : Component
             {
                 HouseManager.Instance.HouseUpgrade(buttonData, OnSingleStepDone);
             }
+
+            TutorialManager.Instance.OrNull()?.OnClickUpdateActivity();
         }
 
         SoundManager.Instance.PlaySoundEffect(SoundNames.ButtonClick);

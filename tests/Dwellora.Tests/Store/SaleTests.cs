@@ -1,0 +1,109 @@
+namespace Dwellora.Tests.Store;
+
+public sealed class SaleTests
+{
+    private const string Button = "Button_11_11_Sale";
+    private const string Panel = "MegaDeal11SalePanel";
+
+    private static readonly DateTime End = new(2026, 11, 15, 23, 59, 59, DateTimeKind.Utc);
+
+    [Theory]
+    [InlineData(" 0 ", false)]
+    [InlineData("FALSE", false)]
+    [InlineData("no", true)]
+    [InlineData("", true)]
+    public void TheRemoteSwitchChoosesBetweenTheSaleAndTheBoosterOffers(string value, bool isOn)
+    {
+        using var install = DuringTheSale();
+        install.Services = $$"""{ "remoteConfig": { "sale_11_11": "{{value}}" } }""";
+        install.Play(game =>
+        {
+            game.Wait(15);
+            Assert.Equal((isOn, !isOn), (game.CanTap(Button), game.CanTap("RightSideButtons/Boosters/")));
+        });
+    }
+
+    [Fact]
+    public void ItCountsDownAndAtItsEndClosesOnceAndStaysShut()
+    {
+        using var install = DuringTheSale();
+        install.Play(game =>
+        {
+            void Leave(TimeSpan time)
+            {
+                game.Clock.ShiftDeviceClock(End - time - game.Clock.UtcNow);
+                game.Wait(0.6);
+            }
+
+            Leave(new TimeSpan(1, 0, 0, 30));
+            Assert.True(UiSurvey.Shows("1d 0h 0m"));
+            Leave(new TimeSpan(3, 4, 30));
+            Assert.True(UiSurvey.Shows("03h 04m 29s"));
+
+            game.Tap(Button);
+            game.Wait(0.5);
+            Assert.False(game.CanTap($"{Panel}/Dialog/Close"));
+            game.Wait(0.6);
+            Assert.True(game.CanTap($"{Panel}/Dialog/Close"));
+            game.Sounds.Clear();
+            Leave(TimeSpan.Zero);
+            Assert.Single(game.Sounds, "ButtonClick");
+
+            MegaDealSalePopup.Instance!.OpenPopup();
+            Assert.Null(World.Find(Button) ?? World.Find(Panel));
+            Assert.True(game.HasLogged("Cannot open popup: Sale has expired."));
+        });
+    }
+
+    [Fact]
+    public void ItOpensByItselfOnceWhenThePlayerIsFreeAndNeverForAnOwner()
+    {
+        using var install = DuringTheSale();
+        install.Play(game =>
+        {
+            game.Wait(285);
+            Assert.Null(World.Find(Panel));
+            game.OpenStore();
+            game.Wait(30);
+            Assert.Null(World.Find(Panel));
+            game.Tap("Sheet/Close");
+            game.Wait(2);
+
+            Shopping.AssertGrants(
+                GameManager.Instance.GetStoreItem(MegaDealSalePopup.PackageId)!, () => game.Buy($"{Panel}/Dialog/Buy"));
+            game.Wait(2);
+            Assert.Null(World.Find(Panel));
+            Assert.Equal(["AutoOpen", "Open"], game.EventsUnder("MegaDeal11Sale:Popup:"));
+        });
+        install.Return(game =>
+        {
+            game.Wait(310);
+            Assert.Null(World.Find(Panel));
+            game.Tap(Button);
+            game.Wait(1.5);
+            Assert.True(UiSurvey.Shows("Purchased") && !game.CanTap($"{Panel}/Dialog/Buy"));
+        });
+    }
+
+    [Fact]
+    public void ANewPlayerSeesItOnlyOnceGemsHaveBeenIntroduced()
+    {
+        using var install = DuringTheSale(hasTutorial: true);
+        install.Play(game =>
+        {
+            game.Wait(15);
+            Assert.Null(World.Find(Button));
+            TutorialManager.Instance.currentTutorial!.showfreeGemsBtn = true;
+            game.Wait(1);
+            Assert.True(game.CanTap(Button));
+        });
+        install.Return(game => Assert.True(game.CanTap(Button)));
+    }
+
+    private static Install DuringTheSale(bool hasTutorial = false)
+    {
+        var install = new Install { HasTutorial = hasTutorial };
+        install.Clock.ShiftDeviceClock(End.AddDays(-3) - install.Clock.UtcNow);
+        return install;
+    }
+}

@@ -1,0 +1,135 @@
+using ZQCore;
+
+namespace Dwellora.Tests.Store;
+
+public sealed class StoreTests
+{
+    private static CurrencyManager Wallet => CurrencyManager.Instance;
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void EveryRowGrantsWhatItShows(bool isChinaEdition) => Install.PlayNew(game =>
+    {
+        GameData.Data.isChineseVersion = isChinaEdition;
+        game.OpenStore();
+        var store = Assert.Single(World.FindAll<StorePopup>());
+        var catalogue = isChinaEdition ? GameData.Data.chineseStoreItems : GameData.Data.storeItems[..^1];
+        var rows = store.items.OfType<StoreListItem>().Where(row => !row.isFreeButton).ToList();
+        Assert.Equal(catalogue.Select(package => package.Name), rows.Select(row => row.Node.Name));
+
+        foreach (var (package, row) in catalogue.Zip(rows))
+        {
+            var path = row.clickButton!.Node.Path;
+            Assert.Equal(PackageText.Price(package), row.priceText!.Text);
+            Shopping.AssertGrants(
+                package,
+                package.purchaseType == StoreItem.PurchaseType.Gem ? () => game.Tap(path) : () => game.Buy(path));
+        }
+
+        Assert.False(game.HasLogged("StorePopup:"));
+    });
+
+    [Fact]
+    public void OneTimePackagesLeaveTheListAndAreOwnedAfterACrash()
+    {
+        string[] names = ["SuperPackage", "AllHouses", "RemoveAds"];
+        using var install = new Install();
+        install.Play(game =>
+        {
+            game.OpenStore();
+            Assert.All(["$ 9.99", "30 Min", "10 Spins", "2M"], text => Assert.True(UiSurvey.Shows(text), text));
+            foreach (var name in names)
+            {
+                game.Buy($"{name}/Buy");
+                Assert.False(game.CanTap($"{name}/Buy"));
+            }
+
+            game.Kill();
+        });
+        install.Return(game =>
+        {
+            game.OpenStore();
+            var store = HUD.Instance.defaultStorePopup;
+            Assert.DoesNotContain(names, name => game.CanTap($"{name}/Buy"));
+            Assert.Equal(
+                (new Vector2(540, 1900), new Vector2(0, -460)),
+                (store.list.Size, store.allOfferHolder.AnchoredPosition));
+            Assert.True(game.CanTap("Cash Pack 5/Buy") && UserPrefs.isRemoveAd);
+            Assert.True(HouseList.IsUnlocked(UserPrefs.eventHouseIndex - 1));
+            Assert.False(HouseList.IsUnlocked(UserPrefs.eventHouseIndex));
+        });
+    }
+
+    [Fact]
+    public void CancellingOrLackingGemsChangesNothingAndTheExactPriceIsEnough() => Install.PlayNew(game =>
+    {
+        Wallet.currentGems = 19;
+        game.OpenStore();
+        Shopping.AssertGrants(new StoreItem(), () =>
+        {
+            game.Tap("Gem Pack 1/Buy");
+            game.Wait(0.5);
+            Assert.True(UiSurvey.Shows("No money is charged"));
+            game.Tap("PurchaseCancel");
+            game.Tap("Cash Pack 1/Buy");
+        });
+        Assert.True(UiSurvey.Shows("Not enough gems"));
+        Assert.False(Preferences.HasKey("IAPPurchaseCount"));
+
+        Wallet.currentGems = 20;
+        game.Tap("Cash Pack 1/Buy");
+        Assert.Equal(0, Wallet.currentGems);
+        Assert.Equal(["Click", "NoGem", "Click", "Purchased"], game.EventsUnder("Store:Cash Pack 1:"));
+    });
+
+    [Fact]
+    public void AGrantFindsTheLastEntryReportsEveryPurchaseAndPaysAOneTimePackageOnce() => Install.PlayNew(game =>
+    {
+        static StoreItem Gems(string id, float price, float gems) => new()
+        {
+            Name = "Gem Pack",
+            PurchaseID = id,
+            Price = price,
+            itemType = StoreItem.ItemType.NonConsumeAble,
+            items = [new StoreItem.Item { amount = gems }],
+        };
+
+        List<string> reports = [];
+        ZQAnalyticsManager.OnLogBusinessEvent += sale => reports.Add($"{sale.itemId} {sale.amount} {sale.cartType}");
+        GameData.Data.storeItems = [Gems("both", 1, 1), Gems("both", 0.125f, 10)];
+        GameData.Data.purcaseOffers = [Gems("both", 1, 100), Gems("offer", 2.99f, 1000)];
+        GameData.Data.chineseStoreItems = [Gems("china", 1, 10000)];
+        Wallet.currentGems = 0;
+
+        Array.ForEach(["both", "china", "offer", "both"], id => GameManager.Instance.OnItemPurchased(id, null));
+
+        Assert.Equal(1010, Wallet.currentGems);
+        Assert.Equal(["both 12 shop", "offer 299 OfferMenu", "both 12 shop"], reports);
+        Assert.Equal(["1:Day:0", "2:Day:0", "3:Day:0"], game.EventsUnder("IAP:Purchase:"));
+        Assert.True(game.HasLogged("Non-consumable both was already owned"));
+        Assert.True(game.HasLogged("productName: GemPack: value: 0.125"));
+        Assert.Equal(3, game.Events.Count(line => line.Contains("\"item_name\":\"GemPack\"", StringComparison.Ordinal)));
+    });
+
+    [Fact]
+    public void BrokenRowsAreReportedAndTheOthersStillFilled() => Install.PlayNew(game =>
+    {
+        var rows = HUD.Instance.defaultStorePopup.items;
+        (rows[1]!.clickButton, rows[2]!.gemAmountText) = (null, null);
+        rows.Insert(1, null);
+        GameData.Data.storeItems = GameData.Data.storeItems[..3];
+
+        game.OpenStore();
+
+        string[] warnings =
+        [
+            "Store row 1 is not assigned.",
+            "Store row 'Gem Pack 1' has no Click Button assigned.",
+            "'Gem Pack 2' is missing its Gem Amount Text reference.",
+            "No store item is configured for row 'Gem Pack 4'.",
+        ];
+        Assert.All(warnings, warning => Assert.True(game.HasLogged($"StorePopup: {warning}"), warning));
+        Assert.Equal(["$ 0.99", "$ 2.99", "$ 4.99", ""], rows[2..6].Select(row => row!.priceText!.Text));
+    });
+}
