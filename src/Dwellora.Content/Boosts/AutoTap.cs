@@ -91,8 +91,8 @@ internal sealed class AutoTap
         var frame = new PopupFrame(popups.Group($"{title.Replace(" ", "")}Popup"), title, 456, Theme.Video);
         frame.Dialog.Stage(Theme.Reward, 220).Hero(Art.Icon(icon), 170, 170);
         frame.Dialog.Text(promise, Theme.Heading).Across(Anchor.Bottom, 142, 66, 76);
-        frame.Dialog.Button("Video", Theme.Video, () => feature.OnClickWatchVideo(index)).At(Anchor.Bottom, 0, 60, 280, 70)
-            .Caption("Start", "video", Theme.Outlined(26));
+        frame.Dialog.Button("Video", Theme.Video, () => feature.OnClickWatchVideo(index))
+            .At(Anchor.Bottom, 0, 60, 280, 70).Caption("Start", "video", Theme.Outlined(26));
         frame.Dialog.CloseButton(() => feature.OnClickCancel(index));
         return frame.Root;
     }

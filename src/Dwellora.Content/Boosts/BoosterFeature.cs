@@ -44,7 +44,8 @@ internal static class BoosterFeature
 
         popup.freeBooster = dialog.Button("Free", Theme.Cash, popup.OnClickGetFreeBooster)
             .At(Anchor.Bottom, 0, 60, 280, 70).Caption("Free", style: Theme.Outlined(26)).Animated(Motions.Pulse).Node;
-        var gems = dialog.Button("Gems", Theme.Gem, popup.OnClickGetBoosterWithGems).At(Anchor.Bottom, -108, 60, 200, 70);
+        var gems = dialog.Button("Gems", Theme.Gem, popup.OnClickGetBoosterWithGems)
+            .At(Anchor.Bottom, -108, 60, 200, 70);
         gems.Amount("gem", Theme.Outlined(26), UtilityClass.AbbreviateNumber(GemPrice));
         popup.boosterWithGems = gems.Node;
         popup.boosterWithVideo = dialog.Button("Video", Theme.Video, popup.OnClickGetBoosterWithVideo)

@@ -30,7 +30,8 @@ internal static class FlyingRewardDialog
 
         dialog.Button("Video", Theme.Video, popup.OnClickClaim).At(Anchor.Bottom, 0, 60, 280, 70)
             .Caption("Claim", "video", Theme.Outlined(26));
-        popup.cancelButton = dialog.CloseButton(popup.OnClickCancel + (Action)frame.Close + onClosed).Animated(Motions.PopIn);
+        popup.cancelButton = dialog.CloseButton(popup.OnClickCancel + (Action)frame.Close + onClosed)
+            .Animated(Motions.PopIn);
         return popup;
     }
 

@@ -60,7 +60,8 @@ internal sealed class InstantFunds
     private static RectNode HelpOutHint(Button button)
     {
         var hint = button.Group("HelpOutHint").Hidden();
-        var bubble = hint.Panel("Bubble", radius: Theme.CardRadius).At(Anchor.Left, -130, 8, 150, 146).Animated(Motions.PopIn);
+        var bubble = hint.Panel("Bubble", radius: Theme.CardRadius).At(Anchor.Left, -130, 8, 150, 146)
+            .Animated(Motions.PopIn);
         bubble.Picture("help-out").At(Anchor.Top, 0, -52, 128, 96);
         bubble.Text("A little help for you!", Theme.Inked(16)).Across(Anchor.Bottom, 27, 42, 8);
         var arm = hint.Group("Hand").At(Anchor.Left, -26, 8, 64);
@@ -97,7 +98,8 @@ internal sealed class InstantFunds
     {
         var pack = stage.Group(name);
         pack.Hero(PictureOf(buttons.Count), 200, 175, rise: 42);
-        amounts.Add(pack.Value("Amount", Theme.Outlined(42) with { Wraps = false }).At(Anchor.Bottom, -104, 44, 180, 56));
+        amounts.Add(pack.Value("Amount", Theme.Outlined(42) with { Wraps = false })
+            .At(Anchor.Bottom, -104, 44, 180, 56));
         PackButton(pack, color).At(Anchor.Bottom, 104, 44, 184, 64).Caption("Free", icon, Theme.Outlined(26));
     }
 

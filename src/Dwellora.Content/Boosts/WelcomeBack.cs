@@ -20,7 +20,8 @@ internal static class WelcomeBack
         dialog.AnchoredPosition = new Vector2(0, 30);
         dialog.Stage(Theme.Sky, 210).Hero(Art.Picture("welcome-back"), 250, 188);
         dialog.Text("While you were away you earned", Theme.Body).Across(Anchor.Top, -282, 28, 24);
-        popup.currentEarningText = dialog.Group("Earned").Across(Anchor.Top, -330, 66, 24).Amount("cash", Theme.Outlined(46));
+        popup.currentEarningText = dialog.Group("Earned").Across(Anchor.Top, -330, 66, 24)
+            .Amount("cash", Theme.Outlined(46));
         popup.awayTimeText = Figure(dialog, -1, "timer", "Time away");
         popup.maxOfflineTimeText = Figure(dialog, 0, "offline-time", "Time limit");
         popup.maxOfflineEarningText = Figure(dialog, 1, "offline-income", "Offline income");
@@ -31,7 +32,8 @@ internal static class WelcomeBack
         popup.noThanksButton = dialog.Button("ClaimAndClose", Theme.Quiet, popup.OnClickClose)
             .At(Anchor.Bottom, 0, -48, 220, 58).Caption("Claim").Animated(Motions.PopIn);
 
-        var doubled = new ClaimDialog(root.Group("Doubled"), "Doubled!", Theme.Cash, Art.Picture("cash-pack-4"), popup.OnClickClose);
+        var doubled = new ClaimDialog(
+            root.Group("Doubled"), "Doubled!", Theme.Cash, Art.Picture("cash-pack-4"), popup.OnClickClose);
         popup.UIAfterDoubleReward = doubled.Root;
         popup.doubleCurrentEarningText = doubled.Line.Amount("cash", Theme.Amount);
     }

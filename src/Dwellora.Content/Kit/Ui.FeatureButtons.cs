@@ -27,7 +27,7 @@ public static partial class Ui
     /// <summary>Marks a feature button as one that plays a video.</summary>
     public static Image VideoTag(this SceneObject parent) => parent.Icon("video").At(Anchor.Top, -26, -10, 26);
 
-    /// <summary>A countdown that covers a feature button's caption, switched off. Its pill is the label's parent.</summary>
+    /// <summary>A hidden countdown over a feature button's caption. Its pill is the label's parent.</summary>
     public static Label Countdown(this Button feature, Color color, float width = 80)
     {
         var label = feature.Body().Badge("Countdown", color, Anchor.Bottom, 0, 14, width);

@@ -35,8 +35,10 @@ public static partial class Ui
 
     /// <summary>A picture that floats in the middle of a <see cref="Stage"/>, raised by some units.</summary>
     public static Image Hero(this SceneObject stage, Sprite? sprite, float width, float height, float rise = 0) =>
-        stage.Group("Hero").At(Anchor.Center, 0, rise - 5, width, height).Image("Picture", sprite).Animated(Motions.Bob);
+        stage.Group("Hero").At(Anchor.Center, 0, rise - 5, width, height)
+            .Image("Picture", sprite).Animated(Motions.Bob);
 
     private static AnimatorController Twinkle(float phase) => AnimatorController.Playing(
-        Motions.Scaling("Twinkle", SparkleSeconds, t => 0.45f + 0.55f * Motions.Swell(t + phase)) with { Loops = true });
+        Motions.Scaling("Twinkle", SparkleSeconds, t => 0.45f + 0.55f * Motions.Swell(t + phase))
+            with { Loops = true });
 }

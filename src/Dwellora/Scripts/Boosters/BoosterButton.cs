@@ -19,7 +19,7 @@ public sealed class BoosterButton : Component
     /// <summary>The time left, which ends slightly below zero.</summary>
     public TimeSpan timer { get; private set; }
 
-    /// <summary>Starts the booster, or extends a running one. Every source of booster time comes through here.</summary>
+    /// <summary>Starts the booster, or extends a running one. All booster time comes through here.</summary>
     public void InitializeTimer(int totalSeconds)
     {
         Log.Info("Timer is initilize");

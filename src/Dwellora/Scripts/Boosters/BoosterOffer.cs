@@ -1,6 +1,6 @@
 namespace Dwellora;
 
-/// <summary>A button of the <see cref="Boosters"/> rotator: one video starts an advantage that runs for a while.</summary>
+/// <summary>A button of the <see cref="Boosters"/> rotator: one video starts an advantage for a while.</summary>
 /// <param name="eventPrefix">What its design events start with.</param>
 /// <param name="placement">Its video's placement.</param>
 /// <param name="announcement">The wording of the toast that says it has begun.</param>

@@ -1,6 +1,6 @@
 namespace Dwellora;
 
-/// <summary>What flies across the screen. The value is the object's index, and the name is part of design events.</summary>
+/// <summary>What flies across the screen. The value is the object's index; the name is used in events.</summary>
 public enum FlyingKind
 {
     PiggyBank = 0,

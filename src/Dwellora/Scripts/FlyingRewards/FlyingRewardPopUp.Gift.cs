@@ -89,10 +89,10 @@ public sealed partial class FlyingRewardPopUp
                 ChosenRow.OnClickUpgrade(true);
                 break;
             case Gift.Spins:
-                CoinMoveEffect.Instance.OrNull()?.StartAnimation(CoinMoveEffect.ItemType.freeSpin, GameData.Data.freeSpinCount, 0);
+                CoinMoveEffect.Instance.OrNull()
+                    ?.StartAnimation(CoinMoveEffect.ItemType.freeSpin, GameData.Data.freeSpinCount, 0);
                 WriteSpinsCaption();
-                var spins = UserPrefs.GetCount(UserPrefs.FreeSpinsKey, GameData.Data.freeSpinCount);
-                UserPrefs.SetValue(UserPrefs.FreeSpinsKey, int.CreateSaturating((long)spins + GiftSpins));
+                WheelOfFortune.AddFreeSpins(GiftSpins);
                 break;
         }
     }

@@ -1,6 +1,6 @@
 namespace Dwellora;
 
-/// <summary>Taps for the player, on two timers that videos buy: one builds, the other collects the piggy bank.</summary>
+/// <summary>Taps for the player on two timers that videos buy: one builds, one collects the piggy bank.</summary>
 public sealed partial class AutoTapFeature : Component
 {
     public const int Build = 0;

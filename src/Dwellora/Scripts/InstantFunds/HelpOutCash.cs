@@ -1,6 +1,6 @@
 namespace Dwellora;
 
-/// <summary>Rescues, once, a player who is still stuck on the first house after a day, with a large free pack.</summary>
+/// <summary>Rescues, once, a player still stuck on the first house after a day, with a large free pack.</summary>
 public sealed class HelpOutCash : Component
 {
     private const string GivenKey = "HelpOutGiven";

@@ -50,5 +50,6 @@ public sealed partial class InstantFund
     private int Grown(int amount, float dailyGrowth) =>
         int.CreateSaturating(amount * MathF.Pow(dailyGrowth, claimDayCount));
 
-    private void ShowAmount(int pack) => rewardAmountText[pack].Text = UtilityClass.AbbreviateNumber(RewardAmount[pack]);
+    private void ShowAmount(int pack) =>
+        rewardAmountText[pack].Text = UtilityClass.AbbreviateNumber(RewardAmount[pack]);
 }

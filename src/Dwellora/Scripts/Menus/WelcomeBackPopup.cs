@@ -108,7 +108,8 @@ public sealed class WelcomeBackPopup : PopUp
 
         awayTimeText.Text = ClockText.TotalHours(offlineTime);
         maxOfflineTimeText.Text = ClockText.TotalHours(TimeSpan.FromSeconds(maxTime));
-        maxOfflineEarningText.Text = $"{rates.GetOfflineIcomePercentage().ToString("0.#", CultureInfo.InvariantCulture)}%";
+        maxOfflineEarningText.Text =
+            string.Create(CultureInfo.InvariantCulture, $"{rates.GetOfflineIcomePercentage():0.#}%");
         currentEarningText.Text = UtilityClass.AbbreviateNumber(currentCurrencyReward);
         defaultUI.IsActive = true;
         StartRoutine(ShowCloseButtonLate());

@@ -9,7 +9,8 @@ public sealed class ClockText(Func<TimeSpan, string> format)
     private long shownSeconds = -1;
 
     /// <summary>"01:02:03", with the hours that are left over from whole days.</summary>
-    public static string TimeOfDay(TimeSpan time) => Join("{0:D2}:{1:D2}:{2:D2}", time.Hours, time.Minutes, time.Seconds);
+    public static string TimeOfDay(TimeSpan time) =>
+        Join("{0:D2}:{1:D2}:{2:D2}", time.Hours, time.Minutes, time.Seconds);
 
     /// <summary>"30:02:03", with all the hours.</summary>
     public static string TotalHours(TimeSpan time) =>

@@ -1,0 +1,132 @@
+using static Dwellora.Tests.Boosts.BoostSteps;
+
+namespace Dwellora.Tests.Boosts;
+
+public sealed class BoosterTests
+{
+    private static float Multiplier => CurrencyManager.Instance.cashPerSecondML;
+
+    [Fact]
+    public void TheFirstBoosterIsFreeStartsWhenClaimedAndLastsAMinute()
+    {
+        using var install = new Install();
+        install.Play(game =>
+        {
+            game.Press("Button_Booster");
+            Assert.False(game.CanTap("BoosterPopup/Dialog/Video"));
+            game.Press("BoosterPopup/Dialog/Free");
+            Assert.Equal(1, Multiplier);
+
+            game.Tap("ClaimAndClose");
+            Assert.Equal(2, Multiplier);
+            Assert.Equal(60, game.WaitUntil(() => Multiplier == 1, 61), 0.1);
+        });
+        install.Play(game =>
+        {
+            game.DismissWelcome();
+            game.Press("Button_Booster");
+            Assert.False(game.CanTap("BoosterPopup/Dialog/Free"));
+            game.Press("BoosterPopup/Dialog/Close");
+            Assert.True(game.CanTap("Button_Booster"));
+            Assert.Equal(GameState.GAMEPLAY, GameManager.Instance.currentState);
+        });
+    }
+
+    [Fact]
+    public void LaterBoostersCostGemsOrAWholeVideo() => Install.PlayNew(game =>
+    {
+        UserPrefs.SetValue("IsFirstBooster", false);
+        var price = The<BoosterPopup>().gemAmount;
+        SetGems(price - 1);
+        game.Press("Button_Booster", "BoosterPopup/Dialog/Gems");
+        Assert.True(UiSurvey.Shows("Not enough gems"));
+
+        SetGems(price);
+        game.Press("BoosterPopup/Dialog/Gems", "ClaimAndClose");
+        Assert.Equal((0, 2), (Gems, Multiplier));
+
+        game.Press("Button_Booster", "BoosterPopup/Dialog/Video");
+        game.LeaveAd(after: 1);
+        Assert.False(game.CanTap("ClaimAndClose"));
+        game.WatchVideoOf("BoosterPopup/Dialog/Video");
+        game.Press("ClaimAndClose");
+        Assert.Equal(120, BoosterButton.Instance.totalSeconds);
+    });
+
+    [Fact]
+    public void AGrantAddsToTheWholeSecondsLeft() => Install.PlayNew(game =>
+    {
+        var booster = BoosterButton.Instance;
+        booster.InitializeTimer(12);
+        game.Wait(1.3);
+        booster.InitializeTimer(60);
+        Assert.Equal((70, 72), (booster.timer.TotalSeconds, booster.totalSeconds));
+        game.Wait(0.5);
+        Assert.True(UiSurvey.Shows("00:01:09"));
+
+        game.Wait(70);
+        booster.InitializeTimer(30);
+        Assert.Equal((30, 30), (booster.timer.TotalSeconds, booster.totalSeconds));
+    });
+
+    [Fact]
+    public void OffersTakeTurnsAndNoneComesThreeTimesInARow() => Install.PlayNew(game =>
+    {
+        var offers = The<Boosters>().boosterOBJ;
+        var order = "";
+        for (var turn = 0; turn < 12; turn++)
+        {
+            game.WaitUntil(() => offers.Any(offer => offer.IsActive), 5.1);
+            order += Array.IndexOf(offers, offers.Single(offer => offer.IsActive));
+            Assert.Equal(60, game.WaitUntil(() => !offers.Any(offer => offer.IsActive), 61), 0.1);
+        }
+
+        Assert.DoesNotMatch("000|111", order);
+    });
+
+    [Fact]
+    public void DoubleSpeedBuildsTwoStepsATapForTwentySeconds() => Install.PlayNew(game =>
+    {
+        AwaitOffer(game, "Boosters/DoubleSpeed");
+        game.Press("Boosters/DoubleSpeed");
+        game.LeaveAd(after: 1);
+        Assert.False(DoubleSpeedUpgrade.Instance!.isActive);
+
+        game.WatchVideoOf("Boosters/DoubleSpeed");
+        Assert.Equal((2, 2f), (HouseUpgrades.speedDivisibleFactor, Tweens.doubleSpeedFactor));
+        Assert.False(game.CanTap("Boosters/DoubleSpeed"));
+        var layer = FirstOpenLayer();
+        game.Tap(layer.button);
+        game.Wait(3);
+        Assert.Equal(2, layer.buttonData.currentUpgrade);
+
+        game.Wait(17.5);
+        Assert.Equal((1, 1f), (HouseUpgrades.speedDivisibleFactor, Tweens.doubleSpeedFactor));
+        Assert.False(DoubleSpeedUpgrade.Instance.Node.IsActive);
+    });
+
+    [Fact]
+    public void TheDiscountLowersPricesAndRunsOutEvenWhileItsButtonIsHidden() => Install.PlayNew(game =>
+    {
+        var layer = FirstOpenLayer().buttonData;
+        var price = layer.GetUpdatePrice();
+        AwaitOffer(game, "Boosters/Discount");
+        game.WatchVideoOf("Boosters/Discount");
+        Assert.Equal(0.7f * price, layer.GetUpdatePrice(), 0.01f);
+
+        The<Boosters>().Node.IsActive = false;
+        game.Wait(20);
+        Assert.Equal(price, layer.GetUpdatePrice());
+    });
+
+    /// <summary>Waits for the start of an offer's turn.</summary>
+    private static void AwaitOffer(TestGame game, string path)
+    {
+        var offer = The<Boosters>().boosterOBJ.Single(button => button.Path.EndsWith(path, StringComparison.Ordinal));
+        game.WaitUntil(() => offer.IsActive, 200);
+        game.Wait(0.5);
+    }
+
+    private static UpgradeButton FirstOpenLayer() =>
+        References.Instance.layerUpdatePanel.upgradeButtonsListInOrder.First(layer => layer.buttonData.isUnlocked);
+}

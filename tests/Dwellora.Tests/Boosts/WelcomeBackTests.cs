@@ -1,0 +1,71 @@
+using static Dwellora.Tests.Boosts.BoostSteps;
+
+namespace Dwellora.Tests.Boosts;
+
+public sealed class WelcomeBackTests
+{
+    private const string Double = "WelcomeBackPopup/Default/Dialog/Double";
+    private const string Claim = "ClaimAndClose";
+
+    private static OfflineRewardData Rates => GameData.Data.offlineRewardData;
+
+    private static WelcomeBackPopup Popup => The<WelcomeBackPopup>();
+
+    [Fact]
+    public void TheFirstStartShowsNothingEvenWithAnOldStamp()
+    {
+        using var install = new Install();
+        install.Run(_ => UserPrefs.SetOfflineTime());
+        install.Clock.Pass(TimeSpan.FromHours(2));
+        install.Play(_ => Assert.False(Popup.Node.IsActive));
+    }
+
+    [Fact]
+    public void TimeAwayIsCappedAndPaidOnceEvenAfterAKill()
+    {
+        using var install = new Install();
+        install.Play(_ => { });
+        install.Clock.Pass(TimeSpan.FromHours(30));
+        install.Play(game =>
+        {
+            Assert.True(UiSurvey.Shows("30:00:"));
+            game.WaitUntil(() => game.CanTap(Claim), 4);
+            var capped = Rates.GetCurrentOffline_Time() * Rates.GetCurrentOffline_RewardPerSecond();
+            Assert.Equal(capped, CashFrom(() => game.Press(Claim)));
+            Assert.Equal(0, CashFrom(Popup.OnClickClose));
+            Preferences.Flush();
+            game.Kill();
+        });
+        install.Play(_ => Assert.InRange(Popup.offlineTime.TotalSeconds, 0, 60));
+    }
+
+    [Fact]
+    public void AWholeVideoDoublesThisReturnOnly() => Install.PlayNew(game =>
+    {
+        var reward = 600 * Rates.GetCurrentOffline_RewardPerSecond();
+        game.Away(600);
+        game.CloseAnyAd();
+        game.Wait(1);
+        game.Press(Double);
+        game.LeaveAd(after: 1);
+        Assert.Equal(1, Popup.rewardMl);
+        game.WatchVideoOf(Double);
+        Assert.Equal(2 * reward, CashFrom(() => game.Press(Claim)));
+        game.CloseAnyAd();
+
+        game.Away(600);
+        game.CloseAnyAd();
+        game.WaitUntil(() => game.CanTap(Claim), 4);
+        Assert.Equal(reward, CashFrom(() => game.Press(Claim)));
+    });
+
+    [Fact]
+    public void TheCloseButtonComesThreeSecondsAfterTheSplashHasGone() => Install.PlayNew(game =>
+    {
+        var splash = Popup.UISplash = Popup.Node.Parent!.AddChild(new Node("Splash"));
+        Popup.Node.IsActive = true;
+        game.Wait(5);
+        splash.Destroy();
+        Assert.Equal(3, game.WaitUntil(() => Popup.noThanksButton.Node.IsLive), 0.1);
+    });
+}
