@@ -9,7 +9,7 @@ internal sealed class Campaign : IDisposable
 
     private static readonly string[] Titles = ["One", "Two", "Three"];
 
-    public Campaign(string mode = "1")
+    public Campaign(string mode = "1", bool hasFill = false)
     {
         var picture = Server.Serve("/picture.png", Texture.Filled(4, 8, Color.White).EncodePng());
         foreach (var (index, title) in Titles.Index())
@@ -27,7 +27,7 @@ internal sealed class Campaign : IDisposable
 
         Publish();
         Install.Services = $$"""
-            { "adFill": false, "campaignHost": "{{Server.Address}}",
+            { "adFill": {{(hasFill ? "true" : "false")}}, "campaignHost": "{{Server.Address}}",
               "remoteConfig": { "cpGame": "{{mode}}", "iAdShwDelay": "0" } }
             """;
     }

@@ -9,6 +9,20 @@ public sealed class CampaignLoadingTests
     private const string CacheFile = "zq_cp_campaigns";
     private const string DownloadTimeKey = "cp_campaign_downloadtime";
 
+    [Theory]
+    [InlineData("https://example.com", true)]
+    [InlineData("http://localhost:8080", true)]
+    [InlineData("http://example.com", false)]
+    [InlineData("http://127.0.0.1.example.com", false)]
+    [InlineData("", false)]
+    public void TheHostMustBeSecureOrOnThisMachine(string host, bool isUsed) => Install.RunBare(_ =>
+    {
+        Services.CampaignHost = host;
+        Assert.Equal(
+            isUsed ? host + Campaign.FilePath : "",
+            CrossPromotionServer.GetServerUrl(Studios.Fernquill, Orientaitons.Portrait));
+    });
+
     [Fact]
     public void ASecondRunShowsTheCampaignWithTheServerGone()
     {

@@ -35,6 +35,31 @@ public sealed class PromotionTests
     }
 
     [Fact]
+    public void APromotionInPlaceOfAFailedDisplayHoldsTheGameToo()
+    {
+        using var campaign = new Campaign(hasFill: true);
+        campaign.Play(game =>
+        {
+            game.Network().FailingDisplays.Add(ZQAdType.Interstitial);
+            game.Tap("ShowInterstitial");
+            game.Wait(1);
+            Assert.Equal(("One", 0), (PromotionSteps.Promoted, GameTime.Scale));
+        });
+    }
+
+    [Fact]
+    public void ALandscapePanelKeepsTheShapeOfAPortraitPicture()
+    {
+        using var campaign = new Campaign();
+        campaign.Play(game =>
+        {
+            ZQCoreSDK.coreSettings!.currentOrientation = Orientaitons.Landscape;
+            game.Tap("ShowPromotion");
+            Assert.True(World.Find<CrossPromotionPanel>()!.promoImg is { KeepsAspect: true, Covers: false });
+        });
+    }
+
+    [Fact]
     public void RequestsRotateThroughTheSlotsUntilGamesAndRequestsAreUsedUp()
     {
         using var campaign = new Campaign();

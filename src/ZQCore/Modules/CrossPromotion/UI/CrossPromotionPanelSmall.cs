@@ -16,7 +16,7 @@ public sealed class CrossPromotionPanelSmall : Component
     private CrossPromotionAdGeneric? cpAd;
     private Action? adClickedCallback;
 
-    /// <summary>Fills the tile and moves it into its host; false when the host, the ad or its icon is missing.</summary>
+    /// <summary>Fills the tile and moves it into its host; false without a host, an ad or its icon.</summary>
     public bool SetCrossPromotionAd(CrossPromotionAdGeneric? _cpAd, RectNode? host)
     {
         if (!host.Exists() || _cpAd is null)
