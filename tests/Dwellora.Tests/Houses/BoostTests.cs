@@ -21,6 +21,22 @@ public class BoostTests
         Assert.Equal((false, true), (row.upgradeWithCashButton.IsActive, row.upgradeWithVideo.IsActive));
     });
 
+    [Fact]
+    public void ALayersLevelStopsAtTen()
+    {
+        using var install = new Install();
+        install.Store(("UPWalls_Framing", 9));
+        install.PlayModel(game =>
+        {
+            var row = OpenRow(game, row => row.Node.Name == "Walls_Framing");
+            game.WatchVideo(row.upgradeWithVideo);
+            row.OnClickUpgrade(isFree: true);
+            game.Wait(SettleSeconds);
+            Assert.False(game.CanTap("AdClose"));
+            Assert.Equal((10, "MAX"), (Preferences.GetInt("UPWalls_Framing"), row.boostPercentage!.Text));
+        });
+    }
+
     [Theory]
     [InlineData("UC", "OfflineRC")]
     [InlineData("UT", "OfflineTC")]

@@ -34,6 +34,22 @@ public class HouseListTests
     }
 
     [Fact]
+    public void TheFifthVideoBuysTheVillaCountingThoseOfEarlierRuns()
+    {
+        using var install = new Install();
+        install.Store(("HouseVideoWatched9", 3));
+        install.PlayModel(game =>
+        {
+            game.TapAndSettle(Picker.listParent.Children[10]);
+            Assert.False(Offer.gemButton.IsActive);
+            game.WatchVideo(Offer.videoButton);
+            Assert.Equal((0, "4/5"), (UserPrefs.selectedHouse, Offer.videoWatched.Text));
+            game.WatchVideo(Offer.videoButton);
+            Assert.Equal(9, UserPrefs.selectedHouse);
+        });
+    }
+
+    [Fact]
     public void AStoredSelectionThatIsLockedIsOfferedOverTheFirstHouse()
     {
         using var install = new Install();

@@ -72,6 +72,16 @@ internal static class Site
         game.Wait(SettleSeconds);
     }
 
+    /// <summary>Taps a button that leads to a rewarded video, and sits through it.</summary>
+    public static void WatchVideo(this TestGame game, Node button)
+    {
+        game.WaitUntil(() => ZQCore.ZQCoreSDK.IsRewardedAdReady());
+        game.TapAndSettle(button);
+        game.WaitUntil(() => game.CanTap("AdClose"));
+        game.Tap("AdClose");
+        game.Wait(SettleSeconds);
+    }
+
     /// <summary>Presses a row's button once a frame.</summary>
     public static void Press(this TestGame game, UpgradeButton row, int times = 1)
     {

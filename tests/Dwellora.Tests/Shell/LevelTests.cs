@@ -29,6 +29,15 @@ public class LevelTests
         install.PlayModel(_ => Assert.False(Levels.levelUpButton.IsActive));
     }
 
+    [Fact]
+    public void AVideoDoublesTheReward() => PlayModel(game =>
+    {
+        LevelUp(game);
+        game.TapAndSettle(Levels.levelUpButton);
+        game.WatchVideo(Levels.videoButton);
+        Assert.Equal((Fortune + 2 * FirstReward, false), (Cash, Levels.claimPanel.IsActive));
+    });
+
     [Theory]
     [InlineData(10, 3, 0)]
     [InlineData(9, 0, 9)]

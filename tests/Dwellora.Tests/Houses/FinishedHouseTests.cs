@@ -1,0 +1,107 @@
+using static Dwellora.GarnishLayers;
+using static Dwellora.Tests.Houses.Site;
+
+namespace Dwellora.Tests.Houses;
+
+/// <summary>What can be done with the real Cottage once it stands.</summary>
+public sealed class FinishedHouseTests : IDisposable
+{
+    private readonly Install install = new();
+
+    public FinishedHouseTests()
+    {
+        install.Store(("GarnishShown0", 1), ("HouseCompleted0", 1));
+        install.Run(_ =>
+        {
+            Content.GameContent.Register();
+            var house = Assets.Load<Template>(HouseManager.TemplatePath(0))!.Build().Require<House>();
+            foreach (var (part, index, layer) in BuildLayers.Of(house))
+            {
+                UserPrefs.SetLayerUpgradeCount(0, $"{part}{index}", layer.parts.Length * BuildLayers.StepsPerPiece(part, index, 0));
+            }
+        });
+    }
+
+    public void Dispose() => install.Dispose();
+
+    [Fact]
+    public void GarnishIsPaidForInItsOwnCurrencyAndStaysOnTheHouse()
+    {
+        install.PlayQuietly(game =>
+        {
+            var wallet = CurrencyManager.Instance;
+            foreach (var item in ShownHouse.GarnishLayer.DistinctBy(item => item.economyType))
+            {
+                (wallet.currentCash, wallet.currentGems) = (item.cashPrice, item.gemPrice);
+                game.TapAndSettle(HUD.Instance.garnishButton);
+                var button = World.FindAll<GarnishUpgradeButton>().Single(entry => entry.garnishType == item.type).button.Node;
+                (item.economyType == ButtonEconomyType.Video ? game.WatchVideo : (Action<Node>)game.TapAndSettle)(button);
+
+                Assert.True(item.parent!.IsLive);
+                Assert.Equal(item.economyType == ButtonEconomyType.Cash ? 0 : item.cashPrice, wallet.currentCash);
+                Assert.Equal(item.economyType == ButtonEconomyType.Gem ? 0 : item.gemPrice, wallet.currentGems);
+            }
+        });
+        install.PlayQuietly(game =>
+        {
+            game.TapAndSettle(HUD.Instance.garnishButton);
+            Assert.Equal(4, ShownHouse.GarnishLayer.Count(item => item.parent!.IsLive));
+            Assert.Equal(6, World.FindAll<GarnishUpgradeButton>().Count(entry => entry.button.IsRunning));
+        });
+    }
+
+    [Fact]
+    public void ATimeLapseRebuildsTheHouseForNothingAndLeavesTheIncomeAsItWas()
+    {
+        var income = 0;
+        install.PlayQuietly(game =>
+        {
+            (income, Cash) = (Income, 7);
+            game.WatchVideo(HUD.Instance.previewBtn);
+            Assert.False(ShownHouse.isCompleted);
+            game.WaitUntil(() => ShownHouse.isCompleted, 120);
+            game.Wait(6);
+            Assert.Equal((income, 7, 1), (Income, Cash, HouseUpgrades.speedDivisibleFactor));
+            Assert.Equal(0, Preferences.GetInt("TotalHouseComplete0"));
+
+            game.WatchVideo(HUD.Instance.previewBtn);
+            Assert.True(Preview.isPreview);
+        });
+        install.PlayQuietly(_ => Assert.Equal((true, income), (ShownHouse.isCompleted, Income)));
+    }
+
+    [Fact]
+    public void SavedColoursLastAndTrialsDoNot()
+    {
+        static Vector4 Shown(int part) => ShownHouse.data!.data[part].matData[0].material.Shading.Grading;
+        static Vector4 Swatch(int part, int index) => ShownHouse.data!.data[part].matData[0].HSB[index];
+        static CustomizationPopup Try(TestGame game, int part, int swatch)
+        {
+            var editor = References.Instance.customizationPopup;
+            game.WatchVideo(HUD.Instance.customizeBtn);
+            game.TapAndSettle(ShownHouse.data!.UI.GetAllInChildren<Button>().ElementAt(part).Node);
+            game.TapAndSettle(editor.colorSlot[swatch].Node);
+            Assert.Equal(Swatch(part, swatch), Shown(part));
+            editor.OnClickApplyColor();
+            return editor;
+        }
+
+        install.PlayQuietly(game =>
+        {
+            var editor = Try(game, part: 0, swatch: 2);
+            editor.OnClickSaveButton();
+            editor.OnClickScreenShotButton();
+            game.Wait(0.5);
+            Assert.True(UiSurvey.Shows("Screenshot Saved"));
+            editor.OnClickHomeButton();
+            game.Wait(SettleSeconds);
+
+            Try(game, part: 1, swatch: 3).OnClickHomeButton();
+            Assert.Equal(MaterialColors.Neutral, Shown(1));
+        });
+        install.PlayQuietly(_ => Assert.Equal((Swatch(0, 2), MaterialColors.Neutral), (Shown(0), Shown(1))));
+
+        var picture = Assert.Single(Directory.GetFiles(install.Folder, "HousePicture.jpg", SearchOption.AllDirectories));
+        Assert.Equal("PNG"u8.ToArray(), File.ReadAllBytes(picture)[1..4]);
+    }
+}
