@@ -26,7 +26,8 @@ public static class TreeText
     /// <summary>A component's name, with the values that an operation can change in it.</summary>
     private static string Describe(Component component) => component.GetType().Name + component switch
     {
-        WaterProofingFill fill => FormattableString.Invariant($" {fill.yMin:0.###}..{fill.yMax:0.###} {fill.rollerPrefabName}"),
+        WaterProofingFill fill =>
+            FormattableString.Invariant($" {fill.yMin:0.###}..{fill.yMax:0.###} {fill.rollerPrefabName}"),
         Paintlayer paint => $" {Format(paint.scaleAxis)}",
         _ => "",
     };

@@ -2,7 +2,7 @@ using System.Globalization;
 
 namespace Dwellora.Authoring;
 
-/// <summary>A copy of a template, open for editing. It is in the world but switched off, so nothing in it wakes.</summary>
+/// <summary>A copy of a template, open for editing. It is switched off, so nothing in it wakes.</summary>
 public sealed class Workbench : IDisposable
 {
     private const string RootName = ".";
@@ -27,7 +27,8 @@ public sealed class Workbench : IDisposable
         : root.Find(name)
             ?? root.Tree().Where(node => node.Path.EndsWith($"/{name}", StringComparison.Ordinal))
                 .MaxBy(node => node.Children.Count)
-            ?? throw new AuthoringException($"{root.Name} has no object named {name}. The command show prints its tree.");
+            ?? throw new AuthoringException(
+                $"{root.Name} has no object named {name}. The command show prints its tree.");
 
     /// <summary>Applies a setting of the form FIELD=VALUE.</summary>
     public void Set(Component component, string setting)

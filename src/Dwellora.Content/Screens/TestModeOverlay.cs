@@ -9,9 +9,11 @@ public static class TestModeOverlay
     {
         var popup = new PopupFrame(scene.Popups.Group("TestMode"), "Test mode", 470, Theme.Quiet);
         var rows = popup.Dialog.Column("Switches", spacing: 8).Inset(0, PopupFrame.HeaderHeight + 10, 0, 0);
-        var wrench = scene.FeatureButtons.IconButton("TestModeButton", "test-wrench", Theme.Quiet, () => popup.Root.IsActive = true)
+        var wrench = scene.FeatureButtons
+            .IconButton("TestModeButton", "test-wrench", Theme.Quiet, () => popup.Root.IsActive = true)
             .At(Anchor.Top, 0, -30, 52);
-        var settings = scene.FeatureButtons.IconButton("TestSettings", "settings", Theme.Panel, TopBarPanel.OpenSettings)
+        var settings = scene.FeatureButtons
+            .IconButton("TestSettings", "settings", Theme.Panel, TopBarPanel.OpenSettings)
             .At(Anchor.Top, 60, -30, 52).Hidden();
 
         var mode = scene.Timers.Add(new GameTestMode
@@ -28,7 +30,8 @@ public static class TestModeOverlay
             hideObjectsInTestMode = [scene.Boosts.FlyingRewards],
             upgradeButtons = [scene.Hud.upbradeMenu.AsRect()],
         });
-        popup.Dialog.Button("DoneAndClose", Theme.Cash, mode.OnClickDone).At(Anchor.Bottom, 0, 58, 260, 70).Caption("Done", "glyph-check");
+        popup.Dialog.Button("DoneAndClose", Theme.Cash, mode.OnClickDone).At(Anchor.Bottom, 0, 58, 260, 70)
+            .Caption("Done", "glyph-check");
     }
 
     private static Toggle Switch(RectNode rows, string name, string wording, bool isOn)

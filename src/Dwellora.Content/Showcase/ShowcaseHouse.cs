@@ -20,7 +20,8 @@ internal sealed class ShowcaseHouse
     public ShowcaseHouse()
     {
         house.Node.Add(new UAHouseManager());
-        foreach (var piece in house.wallLayers[(int)WallPartType.Framing].parts.Concat(house.roofLayers[(int)RoofPartType.Framing].parts))
+        PartLayer[] frame = [house.wallLayers[(int)WallPartType.Framing], house.roofLayers[(int)RoofPartType.Framing]];
+        foreach (var piece in frame.SelectMany(layer => layer.parts))
         {
             piece.IsActive = true;
         }
@@ -44,7 +45,7 @@ internal sealed class ShowcaseHouse
 
     public Node[] Roots { get; }
 
-    /// <summary>The layer of the wrong answer. It holds its own pieces, so that they go when it is switched off.</summary>
+    /// <summary>The layer of the wrong answer. It holds its pieces, which go when it is switched off.</summary>
     public Node Undercoat { get; }
 
     public Node StainedUndercoat { get; }
@@ -103,8 +104,10 @@ internal sealed class ShowcaseHouse
         camera.Node.Parent!.LocalPosition = Vector3.UnitY * house.cameraSettings.cameraCompletionPosition_Y;
 
         var rest = rig.LocalEuler;
-        void Sway(Node node, float t) => node.LocalEuler = rest + Vector3.UnitY * (SwayDegrees * MathF.Sin(t * MathF.Tau));
-        rig.Add(new Animator(AnimatorController.Playing(new AnimationClip("Sway", SwaySeconds, Sway) { Loops = true })));
+        void Sway(Node node, float t) =>
+            node.LocalEuler = rest + Vector3.UnitY * (SwayDegrees * MathF.Sin(t * MathF.Tau));
+        rig.Add(new Animator(AnimatorController.Playing(
+            new AnimationClip("Sway", SwaySeconds, Sway) { Loops = true })));
         return rig;
     }
 }

@@ -46,7 +46,8 @@ internal static class ShowcaseQuiz
     /// <param name="correctIndex">The right answer.</param>
     /// <param name="comment">What is said of the answer that the showcase gives, right or wrong.</param>
     /// <param name="options">The answers.</param>
-    private static UAQuestions Ask(string question, int correctIndex, string comment, params UAQOptions[] options) => new()
+    private static UAQuestions Ask(
+        string question, int correctIndex, string comment, params UAQOptions[] options) => new()
     {
         Question = question,
         options = options,

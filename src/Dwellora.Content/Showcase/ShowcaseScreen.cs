@@ -29,7 +29,8 @@ internal static class ShowcaseScreen
         var bar = canvas.Plate("Bar", Theme.Ink.WithAlpha(0.6f), Theme.PillRadius)
             .At(Anchor.Top, -10, BarY, UAModeHUD.BarWidth + 8, BarHeight + 8);
         var star = bar.Icon("star");
-        var fill = bar.Plate("Fill", Theme.Reward, Theme.PillRadius).At(Anchor.Left, 4, 0, 0, BarHeight).Pivoted(Anchor.Left);
+        var fill = bar.Plate("Fill", Theme.Reward, Theme.PillRadius)
+            .At(Anchor.Left, 4, 0, 0, BarHeight).Pivoted(Anchor.Left);
         star.At(Anchor.Right, 8, 3, 58).Node.SiblingIndex = 1;
 
         var asking = Sheet(canvas, "QuestionPanel", Theme.Video, out var question);

@@ -35,12 +35,15 @@ public class AuthoringTests
     [InlineData("TestPivot.RUN --set count=1", "    bottom at (0, 1, 0)")]
     [InlineData("TestPivot.ScaleFit --set scaleMl=1.5", "  a at (1, 0, 0) scaled (1.5, 1.5, 1.5) [MeshRenderer]")]
     [InlineData("AllScalePositive.UpdateScale", "Log: C_Count:7")]
-    [InlineData("EditorRenameChild.SetChildsOfEmptyObject --set sampleObject=z --set selectedObjects=a,b", "  z at (2, 0, 0)")]
+    [InlineData(
+        "EditorRenameChild.SetChildsOfEmptyObject --set sampleObject=z --set selectedObjects=a,b",
+        "  z at (2, 0, 0)")]
     [InlineData("TransformSnapshot.LoadData", "  Object_2 at (1, 0, 0) [MeshRenderer]")]
     public void TheToolPrintsTheTreeBeforeAndAfter(string arguments, string newLine) => Install.RunBare(_ =>
     {
         var (code, output, _) = Run($"run Sample Layer {arguments}");
-        var changes = Array.FindIndex(output, line => line == "After:" || line.StartsWith("Log:", StringComparison.Ordinal));
+        var changes = Array.FindIndex(
+            output, line => line == "After:" || line.StartsWith("Log:", StringComparison.Ordinal));
         Assert.Equal((0, "Before:"), (code, output[0]));
         Assert.DoesNotContain(newLine, output[..changes]);
         Assert.Contains(newLine, output[changes..]);
@@ -90,7 +93,8 @@ public class AuthoringTests
         Assets.RegisterTemplate("Sample", Layer);
         var (output, errors) = (new StringWriter(), new StringWriter());
         var code = new AuthoringCommand(output, errors).Run(arguments.Split(' '));
-        return (code, output.ToString().Split(Environment.NewLine, StringSplitOptions.RemoveEmptyEntries), errors.ToString());
+        return (code, output.ToString().Split(Environment.NewLine, StringSplitOptions.RemoveEmptyEntries),
+            errors.ToString());
     }
 
     /// <summary>Three boxes in a row, each from (0, 1, 0) to (2, 5, 6) in its own space and with one child.</summary>

@@ -47,15 +47,19 @@ public class PrototypeTests
         manager.BuildRoad();
         manager.BuildRoad();
         Assert.True(manager.roadParts[0].IsActive && manager.roadParts[2].IsActive);
-        Assert.Equal((2, false, true), (Preferences.GetInt("RoadCount"), manager.roadButton.IsInteractable, manager.roofButton.IsInteractable));
+        Assert.Equal(
+            (2, false, true),
+            (Preferences.GetInt("RoadCount"), manager.roadButton.IsInteractable, manager.roofButton.IsInteractable));
     });
 
     [Fact]
     public void OneCameraCirclesByItselfAndTheOtherUnderAFinger() => Install.RunBare(game =>
     {
         var target = World.Add(new Node("Target"));
-        var circling = World.Add(new Node("Circling") { Position = Vector3.UnitZ }).Add(new CameraController { target = target }).Node;
-        var dragged = World.Add(new Node("Dragged") { Position = Vector3.UnitZ }).Add(new CamerTouch { target = target }).Node;
+        var circling = World.Add(new Node("Circling") { Position = Vector3.UnitZ })
+            .Add(new CameraController { target = target }).Node;
+        var dragged = World.Add(new Node("Dragged") { Position = Vector3.UnitZ })
+            .Add(new CamerTouch { target = target }).Node;
         game.Wait(3);
         Assert.Equal((1, 0), (MathF.Round(circling.Position.X, 2), dragged.Position.X));
 

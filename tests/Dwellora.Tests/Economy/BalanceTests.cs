@@ -37,7 +37,8 @@ public class BalanceTests
         Assert.Equal(168, house.GetCashPerSecond(HomePartType.Roof, 2, 10));
         Assert.Equal(600, house.GetCashPerSecond(HomePartType.Roof, 10, 10));
         Assert.Equal(600, house.GetCashPerSecond(HomePartType.Roof, 1, 0));
-        Assert.Equal(600, Enumerable.Range(1, 10).Sum(n => house.GetDeltaCashPerSecond(HomePartType.Roof, n, 10)), 0.01);
+        Assert.Equal(
+            600, Enumerable.Range(1, 10).Sum(n => house.GetDeltaCashPerSecond(HomePartType.Roof, n, 10)), 0.01);
     });
 
     [Fact]
@@ -63,7 +64,8 @@ public class BalanceTests
         Assert.Equal(int.MaxValue, house.GetUpdatePrice(HomePartType.Roof, 0, 10, 0));
         Assert.Equal(int.MaxValue, house.GetCashPerSecond(HomePartType.Roof, 5, 10));
         Assert.Equal(int.MaxValue, house.GetFeatureUpgradePrice(HomePartType.Roof, 4));
-        Assert.Equal(int.MaxValue, new PiggyBankData { upgradeCount = 500, piggyCashMultiplier = 2 }.GetPiggyBankReward());
+        Assert.Equal(
+            int.MaxValue, new PiggyBankData { upgradeCount = 500, piggyCashMultiplier = 2 }.GetPiggyBankReward());
         Assert.Equal(int.MaxValue, new XPData { baseReward = 2_000_000_000 }.GetRewardValue(2));
     });
 
@@ -120,7 +122,8 @@ public class BalanceTests
     [InlineData(2_500_000f, "2.5M")]
     [InlineData(1e27f, "1AA")]
     [InlineData(3e38f, "300AD")]
-    public void AmountsAreAbbreviated(float amount, string text) => Assert.Equal(text, UtilityClass.AbbreviateNumber(amount));
+    public void AmountsAreAbbreviated(float amount, string text) =>
+        Assert.Equal(text, UtilityClass.AbbreviateNumber(amount));
 
     private static void WithContent(Action check) => Install.RunBare(_ =>
     {

@@ -72,7 +72,8 @@ public class BuildStepTests
     [Theory]
     [InlineData(Walls, 5, 3)]
     [InlineData(Roof, 5, 2)]
-    public void AQueueIsDroppedWhenTheCashRunsOut(HomePartType part, int layer, int expectedReports) => PlayModel(game =>
+    public void AQueueIsDroppedWhenTheCashRunsOut(
+        HomePartType part, int layer, int expectedReports) => PlayModel(game =>
     {
         game.Visit(2);
         var (data, reports) = (Row(part, layer).buttonData, 0);
@@ -102,7 +103,10 @@ public class BuildStepTests
         game.Wait(10);
 
         Assert.Equal((total, 1), (row.buttonData.currentUpgrade, HouseManager.Instance.upgradeCount));
-        Assert.Equal(Enumerable.Range(0, total).Sum(step => house.GetUpdatePrice(part, step, total, 0)), Fortune - Cash, 1.0);
+        Assert.Equal(
+            Enumerable.Range(0, total).Sum(step => house.GetUpdatePrice(part, step, total, 0)),
+            Fortune - Cash,
+            1.0);
         Assert.All(ShownHouse.LayersOf(part)[layer].parts, piece => Assert.Equal(Vector3.One, piece.LocalScale));
     });
 
@@ -150,7 +154,9 @@ public class BuildStepTests
         game.Press(Row(Walls, 6), 4);
         game.Visit(1);
         game.Wait(3);
-        Assert.Equal((Fortune, 0), (Cash + GameData.Data.houseData[0].GetUpdatePrice(Walls, 0, 4, 0), PiecesShown(Walls, 6)));
+        Assert.Equal(
+            (Fortune, 0),
+            (Cash + GameData.Data.houseData[0].GetUpdatePrice(Walls, 0, 4, 0), PiecesShown(Walls, 6)));
         Assert.False(References.Instance.rollerPaint.Exists());
 
         game.Press(Row(Walls, 6));

@@ -24,7 +24,8 @@ public class CottageTests
                     DismissPopups(game, row.button);
                     var before = row.buttonData.currentUpgrade;
                     game.Tap(row.button);
-                    game.WaitUntil(() => row.buttonData.currentUpgrade > before && row.isDone == row.buttonData.IsComplete, 5);
+                    game.WaitUntil(
+                        () => row.buttonData.currentUpgrade > before && row.isDone == row.buttonData.IsComplete, 5);
                     game.Wait(row.isDone ? SettleSeconds : 0);
                 }
 

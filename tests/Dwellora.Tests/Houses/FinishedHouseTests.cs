@@ -17,7 +17,8 @@ public sealed class FinishedHouseTests : IDisposable
             var house = Assets.Load<Template>(HouseManager.TemplatePath(0))!.Build().Require<House>();
             foreach (var (part, index, layer) in BuildLayers.Of(house))
             {
-                UserPrefs.SetLayerUpgradeCount(0, $"{part}{index}", layer.parts.Length * BuildLayers.StepsPerPiece(part, index, 0));
+                UserPrefs.SetLayerUpgradeCount(
+                    0, $"{part}{index}", layer.parts.Length * BuildLayers.StepsPerPiece(part, index, 0));
             }
         });
     }
@@ -34,8 +35,10 @@ public sealed class FinishedHouseTests : IDisposable
             {
                 (wallet.currentCash, wallet.currentGems) = (item.cashPrice, item.gemPrice);
                 game.TapAndSettle(HUD.Instance.garnishButton);
-                var button = World.FindAll<GarnishUpgradeButton>().Single(entry => entry.garnishType == item.type).button.Node;
-                (item.economyType == ButtonEconomyType.Video ? game.WatchVideo : (Action<Node>)game.TapAndSettle)(button);
+                var button = World.FindAll<GarnishUpgradeButton>()
+                    .Single(entry => entry.garnishType == item.type).button.Node;
+                Action<Node> buy = item.economyType == ButtonEconomyType.Video ? game.WatchVideo : game.TapAndSettle;
+                buy(button);
 
                 Assert.True(item.parent!.IsLive);
                 Assert.Equal(item.economyType == ButtonEconomyType.Cash ? 0 : item.cashPrice, wallet.currentCash);
@@ -101,7 +104,8 @@ public sealed class FinishedHouseTests : IDisposable
         });
         install.PlayQuietly(_ => Assert.Equal((Swatch(0, 2), MaterialColors.Neutral), (Shown(0), Shown(1))));
 
-        var picture = Assert.Single(Directory.GetFiles(install.Folder, "HousePicture.jpg", SearchOption.AllDirectories));
+        var picture = Assert.Single(
+            Directory.GetFiles(install.Folder, "HousePicture.jpg", SearchOption.AllDirectories));
         Assert.Equal("PNG"u8.ToArray(), File.ReadAllBytes(picture)[1..4]);
     }
 }

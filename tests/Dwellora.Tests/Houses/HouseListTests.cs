@@ -17,7 +17,9 @@ public class HouseListTests
         install.PlayModel(game =>
         {
             var (wallet, house, shown) = (CurrencyManager.Instance, GameData.Data.houseData[2], ShownHouse);
-            var (button, price) = currency == CurrencyType.Cash ? (Offer.cashButton, house.cashPrice) : (Offer.gemButton, house.GemPrice);
+            var (button, price) = currency == CurrencyType.Cash
+                ? (Offer.cashButton, house.cashPrice)
+                : (Offer.gemButton, house.GemPrice);
             wallet.currentCash = wallet.currentGems = price - 1;
             game.TapAndSettle(Picker.listParent.Children[3]);
             game.TapAndSettle(button);

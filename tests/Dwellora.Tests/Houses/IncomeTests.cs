@@ -18,7 +18,9 @@ public class IncomeTests
             game.Wait(SettleSeconds);
 
             var house = GameData.Data.currentHouseData;
-            Assert.Equal((int)(1 + house.GetCashPerSecond(Walls, 4, 4) + 1.2f * house.GetCashPerSecond(Roof, 1, 4)), Income);
+            Assert.Equal(
+                (int)(1 + house.GetCashPerSecond(Walls, 4, 4) + 1.2f * house.GetCashPerSecond(Roof, 1, 4)),
+                Income);
         });
     }
 

@@ -109,7 +109,8 @@ public class RestoringTests
     [Theory]
     [InlineData(0, "HouseCompleted0", "EHouseCompleted0")]
     [InlineData(12, "EHouseCompleted1", "HouseCompleted12")]
-    public void AHouseCompletesOnceAloudAndThenSilentlyAtEveryLoad(int index, string flag, string otherFlag) => PlayModel(
+    public void AHouseCompletesOnceAloudAndThenSilentlyAtEveryLoad(
+        int index, string flag, string otherFlag) => PlayModel(
         game =>
         {
             game.Visit(index);

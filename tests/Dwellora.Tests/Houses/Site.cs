@@ -33,7 +33,8 @@ internal static class Site
         install.PlayQuietly(steps, () => ModelHouse.Register(alter));
 
     /// <summary>Plays with a fortune in hand, no income paid, and none of the popups that come by themselves.</summary>
-    public static void PlayQuietly(this Install install, Action<TestGame> steps, Action? prepare = null) => install.Run(game =>
+    public static void PlayQuietly(
+        this Install install, Action<TestGame> steps, Action? prepare = null) => install.Run(game =>
     {
         game.Host.Boot();
         prepare?.Invoke();

@@ -45,7 +45,8 @@ public class LocalizationTests
         {
             var wordings = table.GetDictionary(label);
             Assert.DoesNotContain(keys, key =>
-                wordings.GetValueOrDefault(key, "") is var text && (text == "" || Placeholders(text) != Placeholders(key)));
+                wordings.GetValueOrDefault(key, "") is var text
+                && (text == "" || Placeholders(text) != Placeholders(key)));
         }
     });
 }

@@ -30,7 +30,8 @@ public class MenuTests
     {
         var manager = GameManager.Instance;
         var entry = SubMenuManager.Instance.subMenus.Single(popup => popup.type == GameState.SETTINGS);
-        (entry.AutoDestroyOnNext, entry.PreviousStateType, entry.PreviousState) = (false, SubMenu.PreviosStateType.Custom, GameState.INTRO);
+        (entry.AutoDestroyOnNext, entry.PreviousStateType, entry.PreviousState) =
+            (false, SubMenu.PreviosStateType.Custom, GameState.INTRO);
         manager.SetGameState(GameState.SETTINGS);
         var first = World.Find<SettingsPopUp>()!;
         manager.SetGameState(GameState.SETTINGS);

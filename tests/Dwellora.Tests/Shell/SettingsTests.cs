@@ -13,7 +13,9 @@ public class SettingsTests
         install.PlayModel(game =>
         {
             var settings = Open(game);
-            Array.ForEach([settings.musicIcon, settings.soundIcon, settings.vibrationIcon], icon => game.TapAndSettle(icon.Node));
+            Array.ForEach(
+                [settings.musicIcon, settings.soundIcon, settings.vibrationIcon],
+                icon => game.TapAndSettle(icon.Node));
         });
         install.PlayModel(game =>
         {

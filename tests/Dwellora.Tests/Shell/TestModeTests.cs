@@ -16,7 +16,8 @@ public class TestModeTests
     {
         static void Flip(TestGame game, params string[] switches)
         {
-            foreach (var control in (string[])["TestModeButton", .. switches.Select(name => $"{name}/Switch"), "DoneAndClose"])
+            string[] controls = ["TestModeButton", .. switches.Select(name => $"{name}/Switch"), "DoneAndClose"];
+            foreach (var control in controls)
             {
                 game.Tap(control);
                 game.Wait(0.5);

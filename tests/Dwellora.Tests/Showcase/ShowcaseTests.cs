@@ -38,13 +38,15 @@ public class ShowcaseTests
     [InlineData(10, "xxxxxx...x", "xxxxxx..xx", 3)]
     [InlineData(1, ".", ".", 0)]
     [InlineData(0, "", "", 0)]
-    public void ALayerShowsOneHalfAtOnceAndBuildsTheOtherBackwards(int pieces, string first, string later, float seconds) =>
+    public void ALayerShowsOneHalfAtOnceAndBuildsTheOtherBackwards(
+        int pieces, string first, string later, float seconds) =>
         Install.RunBare(game =>
         {
             var root = new Node("Layer");
             var layer = root.Add(new UAHouseLayer
             {
-                childs = [.. Enumerable.Range(0, pieces).Select(_ => root.AddChild(new Node("Piece") { IsActive = false }))],
+                childs = [.. Enumerable.Range(0, pieces)
+                    .Select(_ => root.AddChild(new Node("Piece") { IsActive = false }))],
             });
             List<double> doneAt = [];
             layer.OnDone = () => doneAt.Add(GameTime.Now);

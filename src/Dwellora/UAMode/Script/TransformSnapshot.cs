@@ -11,7 +11,8 @@ public sealed class TransformSnapshot : Component
     public void LoadData()
     {
         allObjects = [.. World.Roots.SelectMany(root => root.Tree())];
-        allData = [.. allObjects.Select(node => new TransformData(node.LocalPosition, node.LocalRotation, node.LocalScale))];
+        allData = [.. allObjects
+            .Select(node => new TransformData(node.LocalPosition, node.LocalRotation, node.LocalScale))];
         foreach (var (index, node) in allObjects.Index())
         {
             node.Name = $"Object_{index}";
