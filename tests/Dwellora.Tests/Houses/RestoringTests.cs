@@ -122,6 +122,12 @@ public class RestoringTests
             game.Visit(index);
             Assert.True(ShownHouse.isCompleted);
             Assert.Single(game.Sounds, "HouseComplete");
+            string[] reports =
+            [
+                $"GamePlay:HouseStart:{index}:Task0:Completed", $"GamePlay:HouseStart:{index}:Task1:Completed",
+                $"GamePlay:HouseComplete:{(index == 0 ? "0" : "Event_House_1")}",
+            ];
+            Assert.All(reports, report => Assert.Single(game.Events, line => line.Contains(report)));
             Assert.Equal((1, 0), (Preferences.GetInt(flag), Preferences.GetInt(otherFlag)));
             Assert.Equal((1, 2), (Preferences.GetInt($"TotalHouseComplete{index}"), UserPrefs.totalLayersDone));
         },

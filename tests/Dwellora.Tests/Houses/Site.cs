@@ -69,7 +69,10 @@ internal static class Site
     /// <summary>Taps a button with the pointer, and lets the panels come to rest.</summary>
     public static void TapAndSettle(this TestGame game, Node button)
     {
-        game.Tap(button.GetInParents<Button>()!.Node.Path);
+        var control = button.GetInParents<Button>()!;
+        Assert.True(
+            UiSurvey.IsReachable(control), $"{control} is under {UiTree.HitTest(control.RectNode.ScreenRect.Center)}");
+        game.Tap(control);
         game.Wait(SettleSeconds);
     }
 
@@ -78,8 +81,7 @@ internal static class Site
     {
         game.WaitUntil(() => ZQCore.ZQCoreSDK.IsRewardedAdReady());
         game.TapAndSettle(button);
-        game.WaitUntil(() => game.CanTap("AdClose"));
-        game.Tap("AdClose");
+        game.WatchAd();
         game.Wait(SettleSeconds);
     }
 

@@ -30,10 +30,13 @@ public class LevelTests
     }
 
     [Fact]
-    public void AVideoDoublesTheReward() => PlayModel(game =>
+    public void OnlyAVideoWatchedToItsEndDoublesTheReward() => PlayModel(game =>
     {
         LevelUp(game);
         game.TapAndSettle(Levels.levelUpButton);
+        game.TapAndSettle(Levels.videoButton);
+        game.LeaveAd(after: 1);
+        Assert.Equal((Fortune, true), (Cash, Levels.claimPanel.IsActive));
         game.WatchVideo(Levels.videoButton);
         Assert.Equal((Fortune + 2 * FirstReward, false), (Cash, Levels.claimPanel.IsActive));
     });
