@@ -12,14 +12,22 @@ public sealed class LocalServiceSet : IDisposable
     /// <param name="eventsPath">The file that takes whatever they are told.</param>
     /// <param name="consentPath">The file that remembers the player's answer.</param>
     /// <param name="translate">Puts an English wording into the player's language.</param>
-    /// <param name="keepsInStep">Whether each frame waits for the ad network's thread, which makes a run repeatable.</param>
-    public LocalServiceSet(ServiceSettings settings, string eventsPath, string consentPath, Func<string, string> translate, bool keepsInStep)
+    /// <param name="keepsInStep">
+    /// Whether each frame waits for the ad network's thread, which makes a run repeatable.
+    /// </param>
+    public LocalServiceSet(
+        ServiceSettings settings,
+        string eventsPath,
+        string consentPath,
+        Func<string, string> translate,
+        bool keepsInStep)
     {
         var widgets = new Widgets(translate);
         Journal = new EventJournal(eventsPath);
         Services.Ads = Ads = new LocalAdNetwork(widgets, keepsInStep) { HasFill = settings.AdFill };
         Services.Consent = Consent = new LocalConsentService(settings.AsksForConsent, consentPath, widgets);
-        Services.Analytics = new LocalAnalytics(Journal, settings.RemoteConfig.ToDictionary(entry => entry.Key, entry => entry.Value.ToString()));
+        Services.Analytics = new LocalAnalytics(
+            Journal, settings.RemoteConfig.ToDictionary(entry => entry.Key, entry => entry.Value.ToString()));
         Services.Events = new LocalEventService(Journal);
         Services.Attribution = new LocalAttribution(Journal);
         Services.Social = new LocalSocialService(Journal);

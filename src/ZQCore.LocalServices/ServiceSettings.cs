@@ -9,7 +9,8 @@ public sealed record ServiceSettings
     private const string ConsentRegions =
         "AT BE BG CH CY CZ DE DK EE ES FI FR GB GR HR HU IE IS IT LI LT LU LV MT NL NO PL PT RO SE SI SK";
 
-    private static readonly JsonSerializerOptions Format = new(JsonSerializerDefaults.Web) { RespectNullableAnnotations = true };
+    private static readonly JsonSerializerOptions Format =
+        new(JsonSerializerDefaults.Web) { RespectNullableAnnotations = true };
 
     public bool Online { get; init; } = true;
 
@@ -30,7 +31,8 @@ public sealed record ServiceSettings
     {
         try
         {
-            return (File.Exists(path) ? JsonSerializer.Deserialize<ServiceSettings>(File.ReadAllText(path), Format) : null) ?? new();
+            var json = File.Exists(path) ? File.ReadAllText(path) : "{}";
+            return JsonSerializer.Deserialize<ServiceSettings>(json, Format) ?? new();
         }
         catch (Exception exception) when (exception is JsonException || FileFailure.Is(exception))
         {

@@ -12,7 +12,8 @@ public sealed class Widgets(Func<string, string> translate)
 
     private static readonly ConcurrentDictionary<string, Sprite> Pictures = new();
 
-    internal static TextStyle Outlined(float size) => new(size, Color.White) { Outline = size > 26 ? 3 : 2, OutlineColor = Ink };
+    internal static TextStyle Outlined(float size) =>
+        new(size, Color.White) { Outline = size > 26 ? 3 : 2, OutlineColor = Ink };
 
     internal static RectNode Screen(string name, int sortingOrder, Color backdrop)
     {
@@ -26,7 +27,8 @@ public sealed class Widgets(Func<string, string> translate)
         Child(parent, name).Add(new Image { Sprite = sprite, Color = color });
 
     internal static Image Picture(SceneObject parent, string name, bool covers = false) =>
-        Child(parent, name).Add(new Image { Sprite = Pictures.GetOrAdd(name, Load), KeepsAspect = true, Covers = covers });
+        Child(parent, name)
+            .Add(new Image { Sprite = Pictures.GetOrAdd(name, Load), KeepsAspect = true, Covers = covers });
 
     internal static RectNode Child(SceneObject parent, string name) => parent.AsRect().AddChild(new RectNode(name));
 

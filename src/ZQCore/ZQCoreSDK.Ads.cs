@@ -17,8 +17,11 @@ public sealed partial class ZQCoreSDK
         }
     }
 
-    /// <summary>An earned reward is answered just before the close. A video that is left early answers only the close.</summary>
-    public static void ShowRewardedAd(ResponseCallback<bool>? _rewardCallback, ResponseCallback<bool>? _displayedCallback, string _placement)
+    /// <summary>
+    /// An earned reward is answered just before the close. A video that is left early answers only the close.
+    /// </summary>
+    public static void ShowRewardedAd(
+        ResponseCallback<bool>? _rewardCallback, ResponseCallback<bool>? _displayedCallback, string _placement)
     {
         if (isInitialized)
         {
@@ -64,7 +67,8 @@ public sealed partial class ZQCoreSDK
         ZQNativeTemplateStyle _nativeTemplateStyle,
         int _nativeWidth,
         int _nativeHeight) =>
-        WhenOpen(() => Ads.InitializeNativeAd(_nativeAdPosition, _nativeMediaAR, _nativeTemplateStyle, _nativeWidth, _nativeHeight));
+        WhenOpen(() => Ads.InitializeNativeAd(
+            _nativeAdPosition, _nativeMediaAR, _nativeTemplateStyle, _nativeWidth, _nativeHeight));
 
     public static void ShowNativeAd() => WhenOpen(() => Ads.ShowNativeAd());
 

@@ -30,7 +30,8 @@ public sealed partial class ZQCoreSDK : AbstractManager<ZQCoreSDK>
     public static bool IsTrackingAllowed() => PluginsInitializer.Instance.IsTrackingAllowed();
 
     /// <summary>Shows the privacy options. Before the gate opens it never calls back.</summary>
-    public static void UpdateGDPRConsent(Action? callback) => WhenOpen(() => PluginsInitializer.Instance.UpdateConsent(callback));
+    public static void UpdateGDPRConsent(Action? callback) =>
+        WhenOpen(() => PluginsInitializer.Instance.UpdateConsent(callback));
 
     /// <summary>Holds the callback once, and calls it at once when remote values are already there.</summary>
     public static void SubscribeRemoteConfigsUpdatedEvent(Action callback)
@@ -43,22 +44,27 @@ public sealed partial class ZQCoreSDK : AbstractManager<ZQCoreSDK>
         }
     }
 
-    public static void UnSubscribeRemoteConfigsUpdatedEvent(Action callback) => ZQAnalyticsManager.OnRemoteConfigsUpdated -= callback;
+    public static void UnSubscribeRemoteConfigsUpdatedEvent(Action callback) =>
+        ZQAnalyticsManager.OnRemoteConfigsUpdated -= callback;
 
     public static string GetRemoteConfigsValueAsString(string key, string defaultValue) =>
         ZQAnalyticsManager.Instance.GetRemoteConfigsValueAsString(key, defaultValue);
 
     public static void LogDesignEvent(string args) => WhenOpen(() => ZQAnalyticsManager.LogDesignEvent(args));
 
-    public static void LogPogressionEvent(ProgressionEventParamters args) => WhenOpen(() => ZQAnalyticsManager.LogProgressionEvent(args));
+    public static void LogPogressionEvent(ProgressionEventParamters args) =>
+        WhenOpen(() => ZQAnalyticsManager.LogProgressionEvent(args));
 
-    public static void LogResourceEvent(ResourceEventParameters args) => WhenOpen(() => ZQAnalyticsManager.LogResourceEvent(args));
+    public static void LogResourceEvent(ResourceEventParameters args) =>
+        WhenOpen(() => ZQAnalyticsManager.LogResourceEvent(args));
 
-    public static void LogIAPEvent(BusinessEventParameters args) => WhenOpen(() => ZQAnalyticsManager.LogIAPEvent(args));
+    public static void LogIAPEvent(BusinessEventParameters args) =>
+        WhenOpen(() => ZQAnalyticsManager.LogIAPEvent(args));
 
     public static void LogSolarPurchaseEvent(
         string productId, string productName, double payAmount, string currencyType, string orderId, bool isRestore) =>
-        WhenOpen(() => ZQAnalyticsManager.Instance.LogSolarPurchaseEvent(productId, productName, payAmount, currencyType, orderId, isRestore));
+        WhenOpen(() => ZQAnalyticsManager.Instance.LogSolarPurchaseEvent(
+            productId, productName, payAmount, currencyType, orderId, isRestore));
 
     public static void HandleLowMemoryForAds() => Ads.HandleLowMemoryForAds();
 

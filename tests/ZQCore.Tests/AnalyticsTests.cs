@@ -3,7 +3,7 @@ namespace ZQCore.Tests;
 public class AnalyticsTests
 {
     [Theory]
-    [InlineData(ZQAdType.RewardedVideo, ZQAdAction.Closed, "FreeGems", "ZQCore:LevelPlay:RewardedVideo:Closed:FreeGems")]
+    [InlineData(ZQAdType.RewardedVideo, ZQAdAction.Closed, "Gems", "ZQCore:LevelPlay:RewardedVideo:Closed:Gems")]
     [InlineData(ZQAdType.Banner, ZQAdAction.MiscTag, "", "ZQCore:LevelPlay:Banner:Tag")]
     [InlineData(ZQAdType.None, ZQAdAction.None, "", "ZQCore:LevelPlay")]
     public void AnAdEventBecomesAPath(ZQAdType type, ZQAdAction action, string placement, string path) =>
@@ -31,7 +31,8 @@ public class AnalyticsTests
             game.Start();
             Pay(game, ZQAdType.Interstitial, 0.02);
             Assert.Equal(0.06, game.ValueOfEvent("T1_ad_impression"), tolerance: 1e-6);
-            Assert.Equal((0, 0.02f), (Preferences.GetFloat("T1_ad_impression"), Preferences.GetFloat("T2_ad_impression")));
+            Assert.Equal(
+                (0, 0.02f), (Preferences.GetFloat("T1_ad_impression"), Preferences.GetFloat("T2_ad_impression")));
         });
     }
 

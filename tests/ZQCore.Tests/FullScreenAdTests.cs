@@ -160,8 +160,9 @@ public class FullScreenAdTests
     });
 
     [Fact]
-    public void EachFailedLoadWaitsOneRetryStepLonger() => Sdk.Run("""{ "adFill": false, "consentRequired": false }""", game =>
+    public void EachFailedLoadWaitsOneRetryStepLonger() => Sdk.Run(game =>
     {
+        game.Network().HasFill = false;
         game.Boot();
         for (var failures = 1; failures <= 3; failures++)
         {

@@ -4,25 +4,45 @@ using ZQCore;
 
 namespace Dwellora.Content.Scenes;
 
-/// <summary>The first scene, which shows the splash while the services start, and uses that time to get ready.</summary>
+/// <summary>
+/// The first scene, which shows the splash while the services start, and uses that time to get ready.
+/// </summary>
 public static class BootScene
 {
-    /// <summary>About as long as the start-up takes. The bar then waits just short of its end.</summary>
-    private const float ExpectedSeconds = 8.8f;
-
     public static IEnumerable<Node> Build()
     {
         var splash = new Splash("Splash", Sorting.Hud);
         splash.Root.Add(new SafeArea());
-        splash.Root.Add(new Animator(AnimatorController.Playing(
-            new AnimationClip("Progress", ExpectedSeconds, (_, t) => splash.Bar.Fill = float.Lerp(0.06f, 0.98f, t)))));
+        splash.Root.Add(new Progress(splash.Bar));
         splash.Root.Add(new Preparation());
         return [Holding(new ZQCoreSDK()), Holding(new CoreSceneLoader()), Holding(new ZQCLowMemoryHandler()), splash.Root];
     }
 
     private static Node Holding(Component component) => new Node(component.GetType().Name).Add(component).Node;
 
-    /// <summary>Works out sounds, pictures and the player's houses off the main thread, once the splash is up.</summary>
+    /// <summary>
+    /// Fills the bar by the clock, standing still for as long as the consent form waits for the player.
+    /// </summary>
+    private sealed class Progress(Image bar) : Component
+    {
+        /// <summary>About as long as the start-up takes. The bar then waits just short of its end.</summary>
+        private const float ExpectedSeconds = 8.8f;
+
+        private const float SecondsBeforeConsent = 0.85f;
+
+        private float elapsed;
+
+        protected override void OnUpdate()
+        {
+            var limit = PluginsInitializer.HasSequenceBegun ? ExpectedSeconds : SecondsBeforeConsent;
+            elapsed = MathF.Min(elapsed + GameTime.Delta, limit);
+            bar.Fill = float.Lerp(0.06f, 0.98f, elapsed / ExpectedSeconds);
+        }
+    }
+
+    /// <summary>
+    /// Works out sounds, pictures and the player's houses off the main thread, once the splash is up.
+    /// </summary>
     private sealed class Preparation : Component
     {
         private const float Delay = 0.25f;

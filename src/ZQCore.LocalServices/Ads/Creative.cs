@@ -15,7 +15,9 @@ internal static class Creative
         scene.Add(new ClipArea());
         Widgets.Picture(scene, "islands", covers: true);
         var clouds = new (float Height, float Size, int Laps)[] { (0.8f, 150, 1), (0.62f, 210, 2), (0.44f, 120, 1) }
-            .Select(cloud => (cloud, Node: Widgets.Picture(scene, "cloud").Sized(cloud.Size * scale, cloud.Size * scale / 2).RectNode))
+            .Select(cloud => (
+                cloud,
+                Node: Widgets.Picture(scene, "cloud").Sized(cloud.Size * scale, cloud.Size * scale / 2).RectNode))
             .ToArray();
         var balloon = Widgets.Picture(scene, "balloon").Sized(250 * scale, 340 * scale).RectNode;
 
@@ -26,7 +28,8 @@ internal static class Creative
             balloon.LocalEuler = new Vector3(0, 0, sway * 4);
             foreach (var (cloud, node) in clouds)
             {
-                node.AnchorMin = node.AnchorMax = new Vector2(1.25f - 1.5f * ((t * cloud.Laps + cloud.Height * 3) % 1), cloud.Height);
+                node.AnchorMin = node.AnchorMax = new Vector2(
+                    1.25f - 1.5f * ((t * cloud.Laps + cloud.Height * 3) % 1), cloud.Height);
             }
         });
         scene.Add(new Animator(AnimatorController.Playing(drift with { Loops = true })) { UsesRealTime = true });

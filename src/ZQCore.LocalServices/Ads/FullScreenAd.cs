@@ -25,14 +25,17 @@ internal sealed class FullScreenAd : Component
         Creative.Paint(root, scale: 1);
         widgets.Text(root, Creative.Title, Widgets.Outlined(52)).At(Anchor.Bottom, 0, 190, 500, 70);
         widgets.Text(root, Creative.Slogan, Widgets.Outlined(24)).At(Anchor.Bottom, 0, 126, 480, 60);
-        var tag = Widgets.Shape(root, "Tag", Shapes.Rounded(10), Widgets.Ink.WithAlpha(0.55f)).At(Anchor.Bottom, 0, 48, 300, 30);
+        var tag = Widgets.Shape(root, "Tag", Shapes.Rounded(10), Widgets.Ink.WithAlpha(0.55f))
+            .At(Anchor.Bottom, 0, 48, 300, 30);
         widgets.Text(tag, "Advertisement", new TextStyle(15, Color.White));
 
-        var pill = Widgets.Shape(root, "Status", Shapes.Rounded(24), Widgets.Ink.WithAlpha(0.75f)).At(Anchor.TopLeft, 168, -48, 300, 48);
+        var pill = Widgets.Shape(root, "Status", Shapes.Rounded(24), Widgets.Ink.WithAlpha(0.75f))
+            .At(Anchor.TopLeft, 168, -48, 300, 48);
         bar = Widgets.Shape(pill, "Bar", Shapes.Rounded(24), Widgets.Green).Inset(3);
         status = widgets.Text(pill, "", Widgets.Outlined(19)).Inset(12, 0, 12, 0);
 
-        var button = Widgets.Shape(root, "AdClose", Shapes.Disc, Widgets.Ink).At(Anchor.TopRight, -48, -48, 56).Node.Add(new Button());
+        var button = Widgets.Shape(root, "AdClose", Shapes.Disc, Widgets.Ink)
+            .At(Anchor.TopRight, -48, -48, 56).Node.Add(new Button());
         Widgets.Picture(button, "cross").Inset(14);
         button.Clicked += Close;
         close = button.Node;

@@ -10,6 +10,9 @@ public sealed class LocalAdNetwork : IAdNetwork, IDisposable
 {
     private const string NetworkName = "House";
 
+    private static readonly ServiceError NoFill = new(1, "No ad is available.");
+    private static readonly ServiceError NoDisplay = new(2, "The ad could not be displayed.");
+
     private readonly ServiceThread thread = new("Ad network");
     private readonly List<Action> due = [];
     private readonly ConcurrentDictionary<ZQAdType, bool> loaded = new();
@@ -60,7 +63,7 @@ public sealed class LocalAdNetwork : IAdNetwork, IDisposable
     {
         if (!HasFill || FailingLoads.Contains(format) || unit.Length == 0 || !Device.IsNetworkReachable)
         {
-            Tell(new AdNotice(format, AdSignal.LoadFailed, unit) { Error = new ServiceError(204, "No ad is available.") });
+            Tell(new AdNotice(format, AdSignal.LoadFailed, unit) { Error = NoFill });
             return;
         }
 
@@ -82,11 +85,12 @@ public sealed class LocalAdNetwork : IAdNetwork, IDisposable
         }
         else if (!loaded.TryRemove(format, out _) || FailingDisplays.Contains(format))
         {
-            Tell(new AdNotice(format, AdSignal.DisplayFailed, unit) { Error = new ServiceError(-23, "The ad could not be displayed.") });
+            Tell(new AdNotice(format, AdSignal.DisplayFailed, unit) { Error = NoDisplay });
         }
         else
         {
-            FullScreenAd.Show(widgets, isRewarded: format == ZQAdType.RewardedVideo, signal => Tell(format, signal, unit));
+            FullScreenAd.Show(
+                widgets, isRewarded: format == ZQAdType.RewardedVideo, signal => Tell(format, signal, unit));
             Tell(format, AdSignal.Displayed, unit);
             Pay(format, unit);
         }
@@ -121,7 +125,13 @@ public sealed class LocalAdNetwork : IAdNetwork, IDisposable
 
     private void Pay(ZQAdType format, string unit) => Tell(new AdNotice(format, AdSignal.RevenuePaid, unit)
     {
-        Revenue = format switch { ZQAdType.RewardedVideo => 0.018, ZQAdType.Interstitial => 0.011, ZQAdType.AppOpen => 0.007, _ => 0.0004 },
+        Revenue = format switch
+        {
+            ZQAdType.RewardedVideo => 0.018,
+            ZQAdType.Interstitial => 0.011,
+            ZQAdType.AppOpen => 0.007,
+            _ => 0.0004,
+        },
         Precision = "estimated",
     });
 

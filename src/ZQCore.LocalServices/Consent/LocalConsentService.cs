@@ -2,7 +2,9 @@ using System.Text;
 
 namespace ZQCore.LocalServices.Consent;
 
-/// <summary>Asks with a form of its own, and remembers the answer in a file. Declining leaves consent required.</summary>
+/// <summary>
+/// Asks with a form of its own, and remembers the answer in a file. Declining leaves consent required.
+/// </summary>
 public sealed class LocalConsentService : IConsentService
 {
     private const string Accepted = "accepted";
@@ -41,7 +43,8 @@ public sealed class LocalConsentService : IConsentService
 
     public bool PausesAppInBackground { get; set; }
 
-    private static ServiceError? Outage => Device.IsNetworkReachable ? null : new ServiceError(2, "The device is offline.");
+    private static ServiceError? Outage =>
+        Device.IsNetworkReachable ? null : new ServiceError(2, "The device is offline.");
 
     public void UpdateInformation(bool isUnderAge, IReadOnlyList<string> testDevices, Action<ServiceError?> answer)
     {
@@ -70,7 +73,8 @@ public sealed class LocalConsentService : IConsentService
         }
     }
 
-    public void ShowPrivacyOptions(Action<ServiceError?> dismissed) => Ask("Privacy Options", "Accept", "Withdraw Consent", dismissed);
+    public void ShowPrivacyOptions(Action<ServiceError?> dismissed) =>
+        Ask("Privacy Options", "Accept", "Withdraw Consent", dismissed);
 
     private void Ask(string title, string yes, string no, Action<ServiceError?> dismissed) =>
         ConsentForm.Show(widgets, title, yes, no, hasAccepted =>

@@ -3,7 +3,9 @@ using System.Text.Json.Serialization;
 
 namespace ZQCore.LocalServices.Reporting;
 
-/// <summary>A file with one line of JSON for each thing that a service received, written off the caller's thread.</summary>
+/// <summary>
+/// A file with one line of JSON for each thing that a service received, written off the caller's thread.
+/// </summary>
 public sealed class EventJournal(string path) : IDisposable
 {
     /// <summary>At this size the file becomes the older half, replacing the one before.</summary>

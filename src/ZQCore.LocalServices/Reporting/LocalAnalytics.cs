@@ -1,6 +1,8 @@
 namespace ZQCore.LocalServices.Reporting;
 
-/// <summary>The first analytics service. Its remote values arrive just after its start, if the device is online.</summary>
+/// <summary>
+/// The first analytics service. Its remote values arrive just after its start, if the device is online.
+/// </summary>
 internal sealed class LocalAnalytics(EventJournal journal, Dictionary<string, string> remoteValues)
     : ReportingService(journal, "analytics"), IAnalyticsService
 {
@@ -32,7 +34,8 @@ internal sealed class LocalAnalytics(EventJournal journal, Dictionary<string, st
     public void Resource(ZQResourceFlowType flow, string currency, int amount, string itemType, string itemName) =>
         Record("resource", new { flow, currency, amount, itemType, itemName });
 
-    public void Business(string currency, int amount, string itemType, string itemId, string cartType, PurchaseReceipt? receipt) =>
+    public void Business(
+        string currency, int amount, string itemType, string itemId, string cartType, PurchaseReceipt? receipt) =>
         Record("business", new { currency, amount, itemType, itemId, cartType, receipt?.Store });
 
     public bool AcceptsAd(AnalyticsAdAction action, AnalyticsAdType type, string sdkName, string placement) =>

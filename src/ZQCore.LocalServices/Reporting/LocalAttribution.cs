@@ -1,7 +1,8 @@
 namespace ZQCore.LocalServices.Reporting;
 
 /// <summary>The attribution service. It cannot start while the device is offline.</summary>
-internal sealed class LocalAttribution(EventJournal journal) : ReportingService(journal, "attribution"), IAttributionService
+internal sealed class LocalAttribution(EventJournal journal)
+    : ReportingService(journal, "attribution"), IAttributionService
 {
     private const int NotPreparedCode = 2;
     private const int OfflineCode = 3;

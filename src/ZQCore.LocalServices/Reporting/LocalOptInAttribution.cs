@@ -1,7 +1,8 @@
 namespace ZQCore.LocalServices.Reporting;
 
 /// <summary>The opt-in attribution service, which hears nothing until it is connected.</summary>
-internal sealed class LocalOptInAttribution(EventJournal journal) : ReportingService(journal, "opt-in attribution"), IOptInAttribution
+internal sealed class LocalOptInAttribution(EventJournal journal)
+    : ReportingService(journal, "opt-in attribution"), IOptInAttribution
 {
     private string store = "";
     private bool isOptedIn;

@@ -5,7 +5,9 @@ public static class Services
 {
     public static IConsentService Consent { get; set; } = null!;
 
-    /// <summary>Takes design, progression, resource, business and ad events, and holds the remote configuration.</summary>
+    /// <summary>
+    /// Takes design, progression, resource, business and ad events, and holds the remote configuration.
+    /// </summary>
     public static IAnalyticsService Analytics { get; set; } = null!;
 
     /// <summary>The second analytics service, which takes events with typed parameters.</summary>

@@ -30,7 +30,8 @@ public sealed class AdPlacementIds
     public string GetAdPlacementIds(ZQAdType _adType) => Unit(_adType).Id;
 
     /// <summary>Whether the format is on both here and in the settings as they now stand.</summary>
-    public bool IsAdTypeActive(ZQAdType _adType) => Unit(_adType).IsActive && ZQCoreSDK.coreSettings?.IsActive(_adType) == true;
+    public bool IsAdTypeActive(ZQAdType _adType) =>
+        Unit(_adType).IsActive && ZQCoreSDK.coreSettings?.IsActive(_adType) == true;
 
     private (bool IsActive, string Id) Unit(ZQAdType format) => format switch
     {

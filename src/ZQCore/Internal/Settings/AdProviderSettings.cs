@@ -11,9 +11,11 @@ public abstract class AdProviderSettings
 
     public abstract string GetAdPlacementIds(PublishingStores _store, ZQAdType _adType);
 
-    public bool GetAdTypeStatus(PublishingStores _store, ZQAdType _adType) => UnitsOf(_store)?.IsAdTypeActive(_adType) ?? false;
+    public bool GetAdTypeStatus(PublishingStores _store, ZQAdType _adType) =>
+        UnitsOf(_store)?.IsAdTypeActive(_adType) ?? false;
 
-    protected string GetLivePlacementIds(PublishingStores _store, ZQAdType _adType) => UnitsOf(_store)?.GetAdPlacementIds(_adType) ?? "";
+    protected string GetLivePlacementIds(PublishingStores _store, ZQAdType _adType) =>
+        UnitsOf(_store)?.GetAdPlacementIds(_adType) ?? "";
 
     private AdPlacementIds? UnitsOf(PublishingStores store) => store switch
     {

@@ -63,7 +63,8 @@ public sealed class ZQCoreSettings() : Asset(ZQConstants.Core_Settings_Filename)
 
     /// <summary>The asset, or null while there is none.</summary>
     /// <exception cref="InvalidCastException">Something else is registered under its name.</exception>
-    public static ZQCoreSettings? Load() => cached ??= (ZQCoreSettings?)Assets.Load<object>(ZQConstants.Core_Settings_Filename);
+    public static ZQCoreSettings? Load() =>
+        cached ??= (ZQCoreSettings?)Assets.Load<object>(ZQConstants.Core_Settings_Filename);
 
     /// <summary>The global switch of an ad format.</summary>
     public bool IsActive(ZQAdType format) => format switch

@@ -10,8 +10,10 @@ public static class ZQMediationAdNetworks
         .. Unversioned("Applovin", "BIGO", "DTExchange", "Fyber", "Facebook", "Meta"),
         ["Google", "24.5.0.0", "12.9.0.0"],
         ["Admob", "24.5.0.0", "12.9.0.0"],
-        .. Unversioned("InMobi", "Ironsource", "LiftOff", "Vungle", "Mintegral", "Pangle", "Tiktok", "Dwellora", "Yandex", "YSO"),
+        .. Unversioned(
+            "InMobi", "Ironsource", "LiftOff", "Vungle", "Mintegral", "Pangle", "Tiktok", "Dwellora", "Yandex", "YSO"),
     ];
 
-    private static IEnumerable<string[]> Unversioned(params string[] names) => names.Select(name => new[] { name, "", "" });
+    private static IEnumerable<string[]> Unversioned(params string[] names) =>
+        names.Select(name => new[] { name, "", "" });
 }

@@ -8,6 +8,14 @@ public sealed class PluginsInitializer : AbstractManager<PluginsInitializer>
 {
     private const string TAG = nameof(PluginsInitializer);
 
+    // Seconds of game time between the steps of the sequence.
+    private const float BeforeAnalytics = 0.5f;
+    private const float BeforeAds = 2.5f;
+    private const float AfterEachNetwork = 1.5f;
+    private const float BeforeRemoteRefresh = 2.5f;
+    private const float BeforeFinish = 0.5f;
+    private const float BeforeCrossPromotion = 2;
+
     /// <summary>Whether the sequence has run after a flow in which consent was obtained.</summary>
     private static bool pluginsInitFlag;
 
@@ -15,6 +23,9 @@ public sealed class PluginsInitializer : AbstractManager<PluginsInitializer>
     private static bool nextSceneLoaded;
 
     private static event Action? OnInitComplete;
+
+    /// <summary>Whether the first consent flow has ended. All that follows takes a fixed time.</summary>
+    public static bool HasSequenceBegun { get; private set; }
 
     private static PrivacyConsentManager Consent => PrivacyConsentManager.Instance;
 
@@ -89,20 +100,21 @@ public sealed class PluginsInitializer : AbstractManager<PluginsInitializer>
         }
 
         pluginsInitFlag |= _hasConsent;
+        HasSequenceBegun = true;
         StartRoutine(StartPlugins(ZQCoreSDK.coreSettings!));
     });
 
     private IEnumerator StartPlugins(ZQCoreSettings settings)
     {
-        yield return Wait.Seconds(0.5f);
+        yield return Wait.Seconds(BeforeAnalytics);
         ZQCoreLog.Log(TAG, "Initializing Analytics");
         ZQAnalyticsManager.Instance.Initialize();
 
-        yield return Wait.Seconds(2.5f);
+        yield return Wait.Seconds(BeforeAds);
         ZQCoreLog.Log(TAG, "Initializing Ads");
         ZQAdsManager.Instance.Initialize(HasGDPRConsent(), IsTrackingAllowed());
 
-        yield return Wait.Seconds(1.5f);
+        yield return Wait.Seconds(AfterEachNetwork);
         if (settings.useSolarEngine)
         {
             yield return StartAttribution("SolarEngine", SolarEngineProvider.Instance, settings);
@@ -113,14 +125,14 @@ public sealed class PluginsInitializer : AbstractManager<PluginsInitializer>
             yield return StartAttribution("Facebook", FacebookProvider.Instance, settings);
         }
 
-        yield return Wait.Seconds(2.5f);
+        yield return Wait.Seconds(BeforeRemoteRefresh);
         ZQAnalyticsManager.Instance.RefreshRemoteConfigs();
 
-        yield return Wait.Seconds(0.5f);
+        yield return Wait.Seconds(BeforeFinish);
         canLoadNextScene = true;
         SplashWaitingFinished();
 
-        yield return Wait.Seconds(2);
+        yield return Wait.Seconds(BeforeCrossPromotion);
         ZQCoreLog.Log(TAG, "Initializing CrossPromotion");
         ZQCrosspromotionsManager.Instance.InitCrossPromotions();
     }
@@ -129,6 +141,6 @@ public sealed class PluginsInitializer : AbstractManager<PluginsInitializer>
     {
         ZQCoreLog.Log(TAG, $"Initializing {name}");
         provider.Initialize(settings, HasGDPRConsent(), IsTrackingAllowed(), IsGDPRArea());
-        return Wait.Seconds(1.5f);
+        return Wait.Seconds(AfterEachNetwork);
     }
 }

@@ -57,8 +57,11 @@ public sealed class PrivacyConsentManager : AbstractManager<PrivacyConsentManage
         }
     }
 
-    /// <summary>The service may answer on any thread, and the steps that follow schedule calls and show forms.</summary>
-    private static Action<ServiceError?> OnMainThread(Action<ServiceError?> step) => error => MainThread.Post(() => step(error));
+    /// <summary>
+    /// The service may answer on any thread, and the steps that follow schedule calls and show forms.
+    /// </summary>
+    private static Action<ServiceError?> OnMainThread(Action<ServiceError?> step) =>
+        error => MainThread.Post(() => step(error));
 
     private void OnConsentInfoUpdated(ServiceError? error)
     {
@@ -110,7 +113,8 @@ public sealed class PrivacyConsentManager : AbstractManager<PrivacyConsentManage
     {
         isWaitingForConsent = false;
         ZQCoreLog.Log(TAG, $"ShowConsentForm, isUpdateConsent:{isUpdateConsent}");
-        Action<Action<ServiceError?>> show = isUpdateConsent ? Services.Consent.ShowPrivacyOptions : Services.Consent.ShowFormIfRequired;
+        Action<Action<ServiceError?>> show =
+            isUpdateConsent ? Services.Consent.ShowPrivacyOptions : Services.Consent.ShowFormIfRequired;
         show(OnMainThread(OnPrivacyFormDismissed));
     }
 

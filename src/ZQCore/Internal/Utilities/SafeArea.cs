@@ -75,8 +75,9 @@ public sealed class SafeArea : Component
 
         if (Logging)
         {
-            Log.Info(FormattableString.Invariant(
-                $"New safe area applied to {Node.Name}: x={r.X}, y={r.Y}, w={r.Width}, h={r.Height} on full extents w={Screen.Width}, h={Screen.Height}"));
+            var area = FormattableString.Invariant($"x={r.X}, y={r.Y}, w={r.Width}, h={r.Height}");
+            var extents = $"w={Screen.Width}, h={Screen.Height}";
+            Log.Info($"New safe area applied to {Node.Name}: {area} on full extents {extents}");
         }
     }
 

@@ -8,7 +8,9 @@ public sealed class ZQCLowMemoryHandler : AbstractManager<ZQCLowMemoryHandler>
     private const string TAG = nameof(ZQCLowMemoryHandler);
     private const float RecentSeconds = 20;
 
-    /// <summary>The share of the threshold under which a device counts as short of memory even without a signal.</summary>
+    /// <summary>
+    /// The share of the threshold under which a device counts as short of memory even without a signal.
+    /// </summary>
     private const float AlwaysLowShare = 0.85f;
 
     /// <summary>Megabytes below which the device counts as small.</summary>
@@ -19,7 +21,8 @@ public sealed class ZQCLowMemoryHandler : AbstractManager<ZQCLowMemoryHandler>
     private bool recentLowMemory;
     private bool isLowMemoryDevice;
 
-    public bool IsLowMemory() => isLowMemoryDevice || recentLowMemory || lowRamThreshold * AlwaysLowShare >= Device.MemoryMb;
+    public bool IsLowMemory() =>
+        isLowMemoryDevice || recentLowMemory || lowRamThreshold * AlwaysLowShare >= Device.MemoryMb;
 
     /// <summary>Lowers the quality and the frame rate ahead of any signal, on a small device.</summary>
     public void Initialize()

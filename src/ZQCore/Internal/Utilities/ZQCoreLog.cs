@@ -36,12 +36,14 @@ public static class ZQCoreLog
         }
     }
 
-    public static void LogError(string tag, string message, bool isImportant = false) => EngineLog.Error(Format(tag, message));
+    public static void LogError(string tag, string message, bool isImportant = false) =>
+        EngineLog.Error(Format(tag, message));
 
     public static void Log3rdParty(string wrapperName, string eventName, IReadOnlyDictionary<string, object>? param) =>
         Log(wrapperName, $"{eventName} , {Describe(param)}");
 
-    public static void Log3rdPartyException(string wrapperName, string eventName, IReadOnlyDictionary<string, object>? param, Exception e) =>
+    public static void Log3rdPartyException(
+        string wrapperName, string eventName, IReadOnlyDictionary<string, object>? param, Exception e) =>
         LogWarning(wrapperName, $"{e.Message} , {Describe(param)}");
 
     public static void EnableLogs() => EngineLog.IsEnabled = true;
@@ -54,5 +56,6 @@ public static class ZQCoreLog
 
     private static string Format(string tag, string message) => $"{DeviceClock.Now} - {ProductTag}/{tag}: {message}";
 
-    private static string Describe(IReadOnlyDictionary<string, object>? param) => param is null ? "" : string.Join(", ", param);
+    private static string Describe(IReadOnlyDictionary<string, object>? param) =>
+        param is null ? "" : string.Join(", ", param);
 }

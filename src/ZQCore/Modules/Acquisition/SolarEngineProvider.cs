@@ -36,7 +36,8 @@ public sealed class SolarEngineProvider : AbstractManager<SolarEngineProvider>, 
         Services.Attribution.PreInitialize(_coreSettings.solarAndroidKey);
         Services.Attribution.Initialize(
             _coreSettings.solarAndroidKey,
-            new AttributionOptions(IsDebugMode: false, Logs: true, IsConsentArea: !mayPersonalise, mayPersonalise, mayPersonalise),
+            new AttributionOptions(
+                IsDebugMode: false, Logs: true, IsConsentArea: !mayPersonalise, mayPersonalise, mayPersonalise),
             OnSolarInitCallback);
         ZQAnalyticsManager.LogDesignEvent("ZQCore:SolarEngine:Initialize");
     }
@@ -70,7 +71,8 @@ public sealed class SolarEngineProvider : AbstractManager<SolarEngineProvider>, 
         StartIfNeeded();
         if (!_isInitialized || string.IsNullOrEmpty(productId))
         {
-            ZQCoreLog.LogWarning(TAG, $"TrackPurchaseEvent skipped, {(_isInitialized ? "productId is empty" : "SolarEngine not initialized")}");
+            var reason = _isInitialized ? "productId is empty" : "SolarEngine not initialized";
+            ZQCoreLog.LogWarning(TAG, $"TrackPurchaseEvent skipped, {reason}");
             return;
         }
 
@@ -86,7 +88,8 @@ public sealed class SolarEngineProvider : AbstractManager<SolarEngineProvider>, 
             Amount: payAmount));
         ZQCoreLog.Log(
             TAG,
-            FormattableString.Invariant($"TrackPurchaseEvent, Solar, productId : {productId}, amount : {payAmount}, restore : {isRestore}"),
+            FormattableString.Invariant(
+                $"TrackPurchaseEvent, Solar, productId : {productId}, amount : {payAmount}, restore : {isRestore}"),
             true);
     }
 

@@ -7,7 +7,9 @@ public sealed class FirebaseAnalyticsProvider : AbstractManager<FirebaseAnalytic
 
     private volatile bool _isInitialized;
 
-    /// <summary>Starts the service, unless the device is offline. It has no remote values, so the callback is not used.</summary>
+    /// <summary>
+    /// Starts the service, unless the device is offline. It has no remote values, so the callback is not used.
+    /// </summary>
     public void Initialize(Action<IAnalyticsProvider>? onRemoteCongfigsUpdatedCallback)
     {
         if (_isInitialized)

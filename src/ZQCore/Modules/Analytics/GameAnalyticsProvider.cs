@@ -40,10 +40,17 @@ public sealed class GameAnalyticsProvider : AbstractManager<GameAnalyticsProvide
         ZQAnalyticsManager.OnLogBusinessEvent += args =>
             Service.Business(args.currency, args.amount, args.itemType, args.itemId, args.cartType, args.receipt);
         ZQAnalyticsManager.OnLogResourceEvent += args => Service.Resource(
-            args.isSource ? ZQResourceFlowType.Source : ZQResourceFlowType.Sink, args.currency, args.amount, args.itemType, args.itemName);
+            args.isSource ? ZQResourceFlowType.Source : ZQResourceFlowType.Sink,
+            args.currency,
+            args.amount,
+            args.itemType,
+            args.itemName);
         ZQAnalyticsManager.OnLogDesignEvent += Service.Design;
         ZQAnalyticsManager.OnLogProgressionEvent += args => Service.Progression(
-            Enum.IsDefined(args.status) ? args.status : ZQProgressionStatus.Undefined, args.progression1, args.progression2, args.progression3);
+            Enum.IsDefined(args.status) ? args.status : ZQProgressionStatus.Undefined,
+            args.progression1,
+            args.progression2,
+            args.progression3);
         ZQAnalyticsManager.OnLogAdActionEvent += OnAdAction;
 
         onRemoteConfigsUpdateEvent += onRemoteCongfigsUpdatedCallback;
@@ -58,7 +65,9 @@ public sealed class GameAnalyticsProvider : AbstractManager<GameAnalyticsProvide
         CallAfter(FirstCheckDelay, CheckGARemoteConfigs);
     }
 
-    /// <summary>Announces the remote values if they are there, and otherwise checks again later, while online.</summary>
+    /// <summary>
+    /// Announces the remote values if they are there, and otherwise checks again later, while online.
+    /// </summary>
     public void CheckGARemoteConfigs()
     {
         ZQCoreLog.Log(TAG, $"CheckGARemoteConfigs : {Service.IsRemoteConfigReady}", true);

@@ -6,7 +6,9 @@ public sealed partial class ZQAnalyticsManager
 
     private static ZQCorePrefs Prefs => ZQCorePrefs.Instance;
 
-    /// <summary>Reports a paid impression from the calling thread, and counts it toward the milestones on the main one.</summary>
+    /// <summary>
+    /// Reports a paid impression from the calling thread, and counts it toward the milestones on the main one.
+    /// </summary>
     public static void LogAdPaidEvent(CustomAdPaidEventArgs? args)
     {
         if (args is null)
@@ -23,15 +25,20 @@ public sealed partial class ZQAnalyticsManager
 
     private static void CountMilestones(ZQAdType format, double revenue)
     {
-        LogRevenueThresholdEvent(ZQConstants.tROAS_Revenue_Threshold1_key, Settings.default_ads_revenue_threshold1, revenue);
-        LogRevenueThresholdEvent(ZQConstants.tROAS_Revenue_Threshold2_key, Settings.default_ads_revenue_threshold2, revenue);
+        LogRevenueThresholdEvent(
+            ZQConstants.tROAS_Revenue_Threshold1_key, Settings.default_ads_revenue_threshold1, revenue);
+        LogRevenueThresholdEvent(
+            ZQConstants.tROAS_Revenue_Threshold2_key, Settings.default_ads_revenue_threshold2, revenue);
         if (format is not (ZQAdType.Banner or ZQAdType.Immersive or ZQAdType.Native or ZQAdType.SquareBanner))
         {
-            LogAdsCountThresholdEvent_Impl(ZQConstants.tROAS_Count_Threshold1_key, Settings.default_ads_count_threshold1, revenue);
-            LogAdsCountThresholdEvent_Impl(ZQConstants.tROAS_Count_Threshold2_key, Settings.default_ads_count_threshold2, revenue);
+            LogAdsCountThresholdEvent_Impl(
+                ZQConstants.tROAS_Count_Threshold1_key, Settings.default_ads_count_threshold1, revenue);
+            LogAdsCountThresholdEvent_Impl(
+                ZQConstants.tROAS_Count_Threshold2_key, Settings.default_ads_count_threshold2, revenue);
         }
 
-        LogAdsCountThresholdEvent_Impl(ZQConstants.tROAS_Count_Threshold3_key, Settings.default_ads_count_threshold3, revenue);
+        LogAdsCountThresholdEvent_Impl(
+            ZQConstants.tROAS_Count_Threshold3_key, Settings.default_ads_count_threshold3, revenue);
     }
 
     private static void LogRevenueThresholdEvent(string eventName, float threshold, double revenue)
@@ -48,7 +55,12 @@ public sealed partial class ZQAnalyticsManager
         if (IsSet(nameof(LogAdsCountThresholdEvent_Impl), target))
         {
             var count = Math.Max(Prefs.GetValue($"{eventName}_cnt", 0), 0) + 1L;
-            Settle(eventName, $"{eventName}_rev", SumWith($"{eventName}_rev", revenue), count >= target, "LogAdsCountThresholdEvent");
+            Settle(
+                eventName,
+                $"{eventName}_rev",
+                SumWith($"{eventName}_rev", revenue),
+                count >= target,
+                "LogAdsCountThresholdEvent");
             Prefs.SetValue($"{eventName}_cnt", count >= target ? 0 : (int)count);
         }
     }

@@ -51,7 +51,11 @@ public sealed partial class ZQAnalyticsManager : AbstractManager<ZQAnalyticsMana
 
     /// <summary>Reports a step of an ad's life, as a design event and as an ad event. Any thread.</summary>
     public static void LogAdEvent(
-        SupportedMediations mediation, ZQAdType adType, ZQAdAction adAction, string? placement = "", string? miscTag = "")
+        SupportedMediations mediation,
+        ZQAdType adType,
+        ZQAdAction adAction,
+        string? placement = "",
+        string? miscTag = "")
     {
         if (mediation == SupportedMediations.None)
         {
@@ -60,9 +64,11 @@ public sealed partial class ZQAnalyticsManager : AbstractManager<ZQAnalyticsMana
         }
 
         var type = adType == ZQAdType.None ? "" : $":{adType}";
-        var action = adAction switch { ZQAdAction.None => "", ZQAdAction.MiscTag => $":{miscTag}", _ => $":{adAction}" };
+        var action =
+            adAction switch { ZQAdAction.None => "", ZQAdAction.MiscTag => $":{miscTag}", _ => $":{adAction}" };
         LogDesignEvent($"ZQCore:{mediation}{type}{action}{(string.IsNullOrEmpty(placement) ? "" : $":{placement}")}");
-        OnLogAdActionEvent?.Invoke(new CustomAdActionEventArgs(mediation, adType, adAction, placement ?? "", miscTag ?? ""));
+        OnLogAdActionEvent?.Invoke(
+            new CustomAdActionEventArgs(mediation, adType, adAction, placement ?? "", miscTag ?? ""));
     }
 
     public void Initialize()
@@ -78,7 +84,8 @@ public sealed partial class ZQAnalyticsManager : AbstractManager<ZQAnalyticsMana
     {
         if (ZQCoreSDK.coreSettings is { useSolarEngine: true })
         {
-            SolarEngineProvider.Instance.TrackPurchaseEvent(productId, productName, payAmount, currencyType, orderId, isRestore);
+            SolarEngineProvider.Instance.TrackPurchaseEvent(
+                productId, productName, payAmount, currencyType, orderId, isRestore);
         }
     }
 
@@ -104,7 +111,9 @@ public sealed partial class ZQAnalyticsManager : AbstractManager<ZQAnalyticsMana
             && TryRead(rc_ads_count_threshold3_key, ref Settings.default_ads_count_threshold3);
     }
 
-    /// <summary>Overwrites a number with its remote value. One that does not parse is logged and leaves it as it is.</summary>
+    /// <summary>
+    /// Overwrites a number with its remote value. One that does not parse is logged and leaves it as it is.
+    /// </summary>
     internal bool TryRead<T>(
         string key, ref T value, bool isImportant = false, [CallerArgumentExpression(nameof(value))] string target = "")
         where T : INumber<T>

@@ -1,6 +1,8 @@
 namespace ZQCore;
 
-/// <summary>The ad-mediation network. It is called on the main thread, and raises its events on a thread of its own.</summary>
+/// <summary>
+/// The ad-mediation network. It is called on the main thread, and raises its events on a thread of its own.
+/// </summary>
 public interface IAdNetwork
 {
     /// <summary>Whether the start succeeded; null when the network sent no configuration at all.</summary>

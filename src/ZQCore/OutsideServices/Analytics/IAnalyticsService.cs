@@ -1,6 +1,8 @@
 namespace ZQCore;
 
-/// <summary>The first analytics service. Events may be sent from any thread, and are dropped until it has started.</summary>
+/// <summary>
+/// The first analytics service. Events may be sent from any thread, and are dropped until it has started.
+/// </summary>
 public interface IAnalyticsService
 {
     event Action? RemoteConfigUpdated;
@@ -20,7 +22,8 @@ public interface IAnalyticsService
 
     void Resource(ZQResourceFlowType flow, string currency, int amount, string itemType, string itemName);
 
-    void Business(string currency, int amount, string itemType, string itemId, string cartType, PurchaseReceipt? receipt);
+    void Business(
+        string currency, int amount, string itemType, string itemId, string cartType, PurchaseReceipt? receipt);
 
     bool AcceptsAd(AnalyticsAdAction action, AnalyticsAdType type, string sdkName, string placement);
 

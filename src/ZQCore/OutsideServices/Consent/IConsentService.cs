@@ -1,6 +1,8 @@
 namespace ZQCore;
 
-/// <summary>Asks for the player's privacy consent and remembers it. Each answer is null for success, on any thread.</summary>
+/// <summary>
+/// Asks for the player's privacy consent and remembers it. Each answer is null for success, on any thread.
+/// </summary>
 public interface IConsentService
 {
     ConsentStatus Status { get; }

@@ -1,6 +1,8 @@
 namespace ZQCore;
 
-/// <summary>A provider's state for one ad format. The network's thread writes it and the main thread reads it.</summary>
+/// <summary>
+/// A provider's state for one ad format. The network's thread writes it and the main thread reads it.
+/// </summary>
 public sealed class AdSlot
 {
     /// <summary>Load requests since the format last loaded.</summary>

@@ -27,7 +27,8 @@ public abstract class AdsProvider : Component
     protected SquareBannerAdUtils? squareBannerAdUtils;
     protected NativeAdUtils? nativeAdUtils;
 
-    private readonly Dictionary<ZQAdType, AdSlot> slots = Enum.GetValues<ZQAdType>().ToDictionary(format => format, _ => new AdSlot());
+    private readonly Dictionary<ZQAdType, AdSlot> slots =
+        Enum.GetValues<ZQAdType>().ToDictionary(format => format, _ => new AdSlot());
 
     protected static ZQCoreSettings Settings => ZQCoreSDK.coreSettings!;
 
@@ -42,7 +43,8 @@ public abstract class AdsProvider : Component
     public abstract void UpdateConsentAfterInitialize(bool hasConsent, bool isTrackingAllowed);
 
     /// <summary>Begins loading. The two callbacks are told whenever a banner or a native ad comes and goes.</summary>
-    public abstract void StartAds(ResponseCallback<bool> _bannerDisplayedCallback, ResponseCallback<bool> _nativeDisplayedCallback);
+    public abstract void StartAds(
+        ResponseCallback<bool> _bannerDisplayedCallback, ResponseCallback<bool> _nativeDisplayedCallback);
 
     public abstract void ShowBannerAd();
 
@@ -57,10 +59,14 @@ public abstract class AdsProvider : Component
     public abstract void DestroySquareBannerAd();
 
     public abstract void ShowInterstitialAd(
-        ResponseCallback<bool>? _adClosedCallback = null, string _iAdPlacement = "Default", ResponseCallback<bool>? _rewardCallback = null);
+        ResponseCallback<bool>? _adClosedCallback = null,
+        string _iAdPlacement = "Default",
+        ResponseCallback<bool>? _rewardCallback = null);
 
     public abstract void ShowRewardedAd(
-        ResponseCallback<bool>? _radClaimedCallback, ResponseCallback<bool>? _adClosedCallback = null, string _rewardPlacement = "DefaultRewarded");
+        ResponseCallback<bool>? _radClaimedCallback,
+        ResponseCallback<bool>? _adClosedCallback = null,
+        string _rewardPlacement = "DefaultRewarded");
 
     public abstract void ShowAppOpenAd(ResponseCallback<bool>? _adClosedCallback);
 
@@ -87,7 +93,8 @@ public abstract class AdsProvider : Component
         new BannerAdUtils(_isAdaptive, _bannerPosition, _bannerWidth),
         layout => (layout.BannerPosition, layout.BannerWidth));
 
-    public void InitializeSquareBannerAd(ZQAdPosition _bannerPosition, int _bannerWidth, int _bannerHeight) => TakeLayout(
+    public void InitializeSquareBannerAd(
+        ZQAdPosition _bannerPosition, int _bannerWidth, int _bannerHeight) => TakeLayout(
         ZQAdType.SquareBanner,
         ref squareBannerAdUtils,
         new SquareBannerAdUtils(_bannerPosition, _bannerWidth, _bannerHeight),
@@ -104,7 +111,9 @@ public abstract class AdsProvider : Component
         new NativeAdUtils(_nativeAdPosition, _nativeMediaAR, _nativeTemplateStyle, _nativeWidth, _nativeHeight),
         layout => (layout.NativeAdPosition, layout.Width, layout.Height));
 
-    /// <summary>The one gate of every load request. Removing ads never stops interstitials and rewarded ads loading.</summary>
+    /// <summary>
+    /// The one gate of every load request. Removing ads never stops interstitials and rewarded ads loading.
+    /// </summary>
     public void RequestAd(ZQAdType _adType, bool isFirstLoad = false)
     {
         Action<bool>? request = _adType switch

@@ -24,13 +24,16 @@ public sealed partial class ZQAdsManager
 
     public void OnNativeAdClicked() => SkipAppOpenAdForOneTime();
 
-    public void SubscribeAppOpenAdDisplayedEvent(ResponseCallback<bool>? _callback) => onAppOpenAdDisplayed.Subscribe(_callback);
+    public void SubscribeAppOpenAdDisplayedEvent(ResponseCallback<bool>? _callback) =>
+        onAppOpenAdDisplayed.Subscribe(_callback);
 
-    public void UnSubscribeAppOpenAdDisplayedEvent(ResponseCallback<bool>? _callback) => onAppOpenAdDisplayed.Unsubscribe(_callback);
+    public void UnSubscribeAppOpenAdDisplayedEvent(ResponseCallback<bool>? _callback) =>
+        onAppOpenAdDisplayed.Unsubscribe(_callback);
 
     public void RequestAppOpenAd(float _delay = 0)
     {
-        if (Check(Settings.isAppOpenAdActive, "LoadAppOpenAd, canShowAppOpenAd=false, returning now") && !IsAdsRemoved())
+        if (Check(Settings.isAppOpenAdActive, "LoadAppOpenAd, canShowAppOpenAd=false, returning now")
+            && !IsAdsRemoved())
         {
             RequestFromAll(ZQAdType.AppOpen);
         }

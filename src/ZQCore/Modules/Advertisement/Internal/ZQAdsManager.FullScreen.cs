@@ -20,7 +20,9 @@ public sealed partial class ZQAdsManager
 
     public void RequestInterstitialAd()
     {
-        if (!IsAdsRemoved() && Check(Settings.isInterstitialAdActive, "RequestInterstitialAd, isInterstitialAdActive=false, returning now"))
+        if (!IsAdsRemoved()
+            && Check(
+                Settings.isInterstitialAdActive, "RequestInterstitialAd, isInterstitialAdActive=false, returning now"))
         {
             RequestFromAll(ZQAdType.Interstitial);
         }
@@ -34,7 +36,9 @@ public sealed partial class ZQAdsManager
         }
     }
 
-    /// <summary>One that carries a reward callback stands in for a video, and ignores the cooldown and removed ads.</summary>
+    /// <summary>
+    /// One that carries a reward callback stands in for a video, and ignores the cooldown and removed ads.
+    /// </summary>
     public void ShowInterstitialAd(
         ResponseCallback<bool>? _adClosedCallback = null,
         string _iAdPlacement = "Default",
@@ -42,7 +46,8 @@ public sealed partial class ZQAdsManager
         SupportedMediations preferredMediation = SupportedMediations.None)
     {
         if (!Check(isInitialized, "ShowInterstitialAd, plugin not initialized, returning now")
-            || !Check(Settings.isInterstitialAdActive, "ShowInterstitialAd, isInterstitialAdActive=false, returning now")
+            || !Check(
+                Settings.isInterstitialAdActive, "ShowInterstitialAd, isInterstitialAdActive=false, returning now")
             || (_rewardCallback is null && !MayInterrupt(_iAdPlacement)))
         {
             Refuse(_rewardCallback, _adClosedCallback);
@@ -54,7 +59,9 @@ public sealed partial class ZQAdsManager
         else
         {
             ZQAnalyticsManager.LogAdEvent(
-                Settings.primaryAdSource, _rewardCallback is null ? ZQAdType.Interstitial : ZQAdType.RewardedVideo, ZQAdAction.InternalError);
+                Settings.primaryAdSource,
+                _rewardCallback is null ? ZQAdType.Interstitial : ZQAdType.RewardedVideo,
+                ZQAdAction.InternalError);
             Refuse(_rewardCallback, _adClosedCallback);
         }
     }
@@ -112,10 +119,11 @@ public sealed partial class ZQAdsManager
         : backfillAdsProvider?.IsAdLoaded(format) == true ? backfillAdsProvider
         : null;
 
-    private AdsProvider? GetPreferredAdProvider(ZQAdType adType, SupportedMediations preferredMediation) => preferredMediation switch
+    private AdsProvider? GetPreferredAdProvider(ZQAdType adType, SupportedMediations preferred) => preferred switch
     {
         SupportedMediations.None or SupportedMediations.GoogleMobileAds => primaryAdsProvider,
-        SupportedMediations.ApplovinMax => adProvidersList.Find(provider => provider is ApplovinMaxMediationProvider) ?? primaryAdsProvider,
+        SupportedMediations.ApplovinMax =>
+            adProvidersList.Find(provider => provider is ApplovinMaxMediationProvider) ?? primaryAdsProvider,
         _ => LoadedProvider(adType),
     };
 
@@ -130,7 +138,8 @@ public sealed partial class ZQAdsManager
         if (!ValidateInterstitialTimeCap())
         {
             ZQCoreLog.Log(TAG, "ShowInterstitialAd, time cap, returning call");
-            ZQAnalyticsManager.LogAdEvent(Settings.primaryAdSource, ZQAdType.Interstitial, ZQAdAction.TimeCapped, placement);
+            ZQAnalyticsManager.LogAdEvent(
+                Settings.primaryAdSource, ZQAdType.Interstitial, ZQAdAction.TimeCapped, placement);
         }
 
         return ValidateInterstitialTimeCap();
@@ -186,7 +195,8 @@ public sealed partial class ZQAdsManager
         }
     }
 
-    private void ShowBackfillAd(AdsProvider backfill, ZQAdType adType, ResponseCallback<bool>? closed, ResponseCallback<bool>? reward)
+    private void ShowBackfillAd(
+        AdsProvider backfill, ZQAdType adType, ResponseCallback<bool>? closed, ResponseCallback<bool>? reward)
     {
         switch (adType)
         {

@@ -16,7 +16,10 @@ public sealed partial class ZQAdsManager
     }
 
     private static void ReadSwitch(
-        string key, ref bool isOn, bool isImportant = false, [CallerArgumentExpression(nameof(isOn))] string target = "")
+        string key,
+        ref bool isOn,
+        bool isImportant = false,
+        [CallerArgumentExpression(nameof(isOn))] string target = "")
     {
         var number = CommonUtils.BoolToInt(isOn);
         Remote.TryRead(key, ref number, isImportant, target);
@@ -59,7 +62,10 @@ public sealed partial class ZQAdsManager
         {
             var waited = MathF.Max(0, before - interstitialShowDelay);
             interstitialShowDelay = MathF.Max(0, settings.interstitialShowDelay - waited);
-            ZQCoreLog.Log(TAG, FormattableString.Invariant($"RemoteConfigsValue: adjusted first-IAD remaining delay: {interstitialShowDelay}"));
+            ZQCoreLog.Log(
+                TAG,
+                FormattableString.Invariant(
+                    $"RemoteConfigsValue: adjusted first-IAD remaining delay: {interstitialShowDelay}"));
         }
     }
 }

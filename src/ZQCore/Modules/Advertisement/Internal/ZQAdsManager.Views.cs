@@ -9,20 +9,25 @@ public sealed partial class ZQAdsManager
     private bool isOnLowMemory;
     private bool showAdsOnLowMemory = true;
 
-    public void SubscribeBannerDisplayingEvent(ResponseCallback<bool>? _callback) => onBannerAdDisplayed.Subscribe(_callback);
+    public void SubscribeBannerDisplayingEvent(ResponseCallback<bool>? _callback) =>
+        onBannerAdDisplayed.Subscribe(_callback);
 
-    public void UnSubscribeBannerDisplayingEvent(ResponseCallback<bool>? _callback) => onBannerAdDisplayed.Unsubscribe(_callback);
+    public void UnSubscribeBannerDisplayingEvent(ResponseCallback<bool>? _callback) =>
+        onBannerAdDisplayed.Unsubscribe(_callback);
 
-    public void SubscribeNativeAdDisplayingEvent(ResponseCallback<bool>? _callback) => onNativeAdDisplayed.Subscribe(_callback);
+    public void SubscribeNativeAdDisplayingEvent(ResponseCallback<bool>? _callback) =>
+        onNativeAdDisplayed.Subscribe(_callback);
 
-    public void UnSubscribeNativeAdDisplayingEvent(ResponseCallback<bool>? _callback) => onNativeAdDisplayed.Unsubscribe(_callback);
+    public void UnSubscribeNativeAdDisplayingEvent(ResponseCallback<bool>? _callback) =>
+        onNativeAdDisplayed.Unsubscribe(_callback);
 
     public void InitializeBannerAd(bool _isAdaptive, ZQAdPosition _bannerPosition, float _bannerWidth = 320)
     {
         if (!IsAdsRemoved())
         {
             bannerAdUtils = new BannerAdUtils(_isAdaptive, _bannerPosition, _bannerWidth);
-            HandLayout(ZQAdType.Banner, provider => provider.InitializeBannerAd(_isAdaptive, _bannerPosition, _bannerWidth));
+            HandLayout(
+                ZQAdType.Banner, provider => provider.InitializeBannerAd(_isAdaptive, _bannerPosition, _bannerWidth));
         }
     }
 
@@ -30,7 +35,9 @@ public sealed partial class ZQAdsManager
     {
         if (!IsAdsRemoved())
         {
-            HandLayout(ZQAdType.SquareBanner, provider => provider.InitializeSquareBannerAd(_bannerPosition, _bannerWidth, _bannerHeight));
+            HandLayout(
+                ZQAdType.SquareBanner,
+                provider => provider.InitializeSquareBannerAd(_bannerPosition, _bannerWidth, _bannerHeight));
         }
     }
 
@@ -41,14 +48,19 @@ public sealed partial class ZQAdsManager
         int _nativeWidth,
         int _nativeHeight)
     {
-        nativeAdUtils = new NativeAdUtils(_nativeAdPosition, _nativeMediaAR, _nativeTemplateStyle, _nativeWidth, _nativeHeight);
+        nativeAdUtils =
+            new NativeAdUtils(_nativeAdPosition, _nativeMediaAR, _nativeTemplateStyle, _nativeWidth, _nativeHeight);
         HandLayout(ZQAdType.Native, HandNativeLayoutTo);
     }
 
-    public void ShowBannerAd() => ShowView(ZQAdType.Banner, provider => provider.ShowBannerAd(), provider => provider.UnHideBanner());
+    public void ShowBannerAd() =>
+        ShowView(ZQAdType.Banner, provider => provider.ShowBannerAd(), provider => provider.UnHideBanner());
 
     public void ShowSquareBannerAd() =>
-        ShowView(ZQAdType.SquareBanner, provider => provider.ShowSquareBannerAd(), provider => provider.UnHideSquareBanner());
+        ShowView(
+            ZQAdType.SquareBanner,
+            provider => provider.ShowSquareBannerAd(),
+            provider => provider.UnHideSquareBanner());
 
     public void ShowNativeAd() => ShowView(ZQAdType.Native, provider => provider.ShowNativeAd());
 
@@ -58,7 +70,9 @@ public sealed partial class ZQAdsManager
 
     public void HideNativeAd() => adProvidersList.ForEach(provider => provider.HideNativeAd());
 
-    /// <summary>Gives up banners and native ads for the rest of the run, if the remote configuration asks for that.</summary>
+    /// <summary>
+    /// Gives up banners and native ads for the rest of the run, if the remote configuration asks for that.
+    /// </summary>
     public void HandleLowMemoryForAds()
     {
         isOnLowMemory = true;

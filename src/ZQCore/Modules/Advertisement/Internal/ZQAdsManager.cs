@@ -2,7 +2,9 @@ using System.Collections;
 
 namespace ZQCore;
 
-/// <summary>The one ad controller: it starts the providers and decides what is shown, when, and what stands in.</summary>
+/// <summary>
+/// The one ad controller: it starts the providers and decides what is shown, when, and what stands in.
+/// </summary>
 public sealed partial class ZQAdsManager : AbstractManager<ZQAdsManager>
 {
     private const string TAG = "AdsProviderManager";
@@ -28,7 +30,10 @@ public sealed partial class ZQAdsManager : AbstractManager<ZQAdsManager>
     {
         if (isInitialized)
         {
-            StartRoutine(InTurn(BackfillConsentDelay, (provider, _) => provider.UpdateConsentAfterInitialize(hasConsent, isTrackingAllowed)));
+            StartRoutine(
+                InTurn(
+                    BackfillConsentDelay,
+                    (provider, _) => provider.UpdateConsentAfterInitialize(hasConsent, isTrackingAllowed)));
             return;
         }
 
@@ -56,21 +61,26 @@ public sealed partial class ZQAdsManager : AbstractManager<ZQAdsManager>
             isBackfill ? HandleBackfillMediatorAdFailedToShow : HandlePrimaryMediatorAdFailedToShow)));
     }
 
-    public void SubscribeApplovinMaxInitializedEvent(ResponseCallback<bool>? _callback) => onMaxInitialized.Subscribe(_callback);
+    public void SubscribeApplovinMaxInitializedEvent(ResponseCallback<bool>? _callback) =>
+        onMaxInitialized.Subscribe(_callback);
 
-    public void UnSubscribeApplovinMaxInitializedEvent(ResponseCallback<bool>? _callback) => onMaxInitialized.Unsubscribe(_callback);
+    public void UnSubscribeApplovinMaxInitializedEvent(ResponseCallback<bool>? _callback) =>
+        onMaxInitialized.Unsubscribe(_callback);
 
     /// <summary>That mediation has no provider, so the answer is always false.</summary>
-    public void SubscribeGoogleMobileAdsInitializedEvent(ResponseCallback<bool>? _callback) => onGMAInitialized.Subscribe(_callback);
+    public void SubscribeGoogleMobileAdsInitializedEvent(ResponseCallback<bool>? _callback) =>
+        onGMAInitialized.Subscribe(_callback);
 
-    public void UnSubscribeGoogleMobileAdsInitializedEvent(ResponseCallback<bool>? _callback) => onGMAInitialized.Unsubscribe(_callback);
+    public void UnSubscribeGoogleMobileAdsInitializedEvent(ResponseCallback<bool>? _callback) =>
+        onGMAInitialized.Unsubscribe(_callback);
 
     public bool IsAnyAdOpen() => adProvidersList.Exists(static provider => provider.IsAdOpen());
 
     /// <summary>Stores the switch. Nothing that is on screen is hidden.</summary>
     public void SetRemoveAds(bool status) => ZQCorePrefs.Instance.SetValue(ZQConstants.RemoveAdsPrefsKey, status);
 
-    public bool IsAdsRemoved() => CommonUtils.IntToBool(ZQCorePrefs.Instance.GetValue(ZQConstants.RemoveAdsPrefsKey, 0));
+    public bool IsAdsRemoved() =>
+        CommonUtils.IntToBool(ZQCorePrefs.Instance.GetValue(ZQConstants.RemoveAdsPrefsKey, 0));
 
     protected override void OnEnable() => GameLoop.FocusChanged += OnAppStateChanged;
 

@@ -1,4 +1,5 @@
 namespace ZQCore;
 
 /// <summary>A medium rectangle's layout.</summary>
-public sealed record SquareBannerAdUtils(ZQAdPosition BannerPosition = ZQAdPosition.Centre, int BannerWidth = 300, int BannerHeight = 250);
+public sealed record SquareBannerAdUtils(
+    ZQAdPosition BannerPosition = ZQAdPosition.Centre, int BannerWidth = 300, int BannerHeight = 250);

@@ -4,7 +4,13 @@ namespace ZQCore;
 public sealed partial class ApplovinMaxMediationProvider
 {
     private static void ReportRevenue(AdNotice notice) => ZQAnalyticsManager.LogAdPaidEvent(new CustomAdPaidEventArgs(
-        SupportedMediations.ApplovinMax, notice.Revenue, notice.Unit, "USD", notice.Precision, notice.NetworkName, notice.Format));
+        SupportedMediations.ApplovinMax,
+        notice.Revenue,
+        notice.Unit,
+        "USD",
+        notice.Precision,
+        notice.NetworkName,
+        notice.Format));
 
     private void OnNotice(AdNotice notice)
     {

@@ -4,7 +4,9 @@ public sealed partial class ApplovinMaxMediationProvider
 {
     private const float FirstLoadDelay = 1;
 
-    /// <summary>Asks for a load on the main thread, putting it off for as long as the device is offline. Any thread.</summary>
+    /// <summary>
+    /// Asks for a load on the main thread, putting it off for as long as the device is offline. Any thread.
+    /// </summary>
     public void RequestAdInternal(ZQAdType _adType, bool isFirstLoad = false) => MainThread.Post(() =>
     {
         if (ZQCoreSDK.IsNetworkConnectivity())
@@ -22,11 +24,13 @@ public sealed partial class ApplovinMaxMediationProvider
     public override bool IsAdLoaded(ZQAdType _adTyp, bool canFallback = false) => IsOn(_adTyp) && _adTyp switch
     {
         ZQAdType.RewardedVideo when canFallback && IsAdLoaded(ZQAdType.Interstitial) => true,
-        ZQAdType.Interstitial or ZQAdType.RewardedVideo or ZQAdType.AppOpen => Network.IsReady(_adTyp, GetPlacementId(_adTyp)),
+        ZQAdType.Interstitial or ZQAdType.RewardedVideo or ZQAdType.AppOpen =>
+            Network.IsReady(_adTyp, GetPlacementId(_adTyp)),
         _ => Slot(_adTyp).isLoaded,
     };
 
-    protected override void RequestInterstitialAd(bool isFirstCall = false) => Request(ZQAdType.Interstitial, isFirstCall);
+    protected override void RequestInterstitialAd(bool isFirstCall = false) =>
+        Request(ZQAdType.Interstitial, isFirstCall);
 
     protected override void RequestRewardedAd(bool isFirstCall = false) => Request(ZQAdType.RewardedVideo, isFirstCall);
 
@@ -34,9 +38,11 @@ public sealed partial class ApplovinMaxMediationProvider
 
     protected override void RequestBannerAd(bool isFirstCall = false) => Request(ZQAdType.Banner, isFirstCall);
 
-    protected override void RequestSquareBannerAd(bool isFirstCall = false) => Request(ZQAdType.SquareBanner, isFirstCall);
+    protected override void RequestSquareBannerAd(bool isFirstCall = false) =>
+        Request(ZQAdType.SquareBanner, isFirstCall);
 
-    protected override void RequestNativeAd(bool isFirstCall = false) => ZQCoreLog.LogWarning(TAG, "RequestNativeAd, not supported");
+    protected override void RequestNativeAd(bool isFirstCall = false) =>
+        ZQCoreLog.LogWarning(TAG, "RequestNativeAd, not supported");
 
     private static bool IsView(ZQAdType format) => format is ZQAdType.Banner or ZQAdType.SquareBanner;
 
@@ -46,7 +52,8 @@ public sealed partial class ApplovinMaxMediationProvider
     /// <summary>The one scheme of every format's request.</summary>
     private void Request(ZQAdType format, bool isFirstCall)
     {
-        var isWanted = IsOn(format) && (format is ZQAdType.Interstitial or ZQAdType.RewardedVideo || !handler.IsAdsRemoved());
+        var isWanted = IsOn(format)
+            && (format is ZQAdType.Interstitial or ZQAdType.RewardedVideo || !handler.IsAdsRemoved());
         if (isWanted || format == ZQAdType.Interstitial)
         {
             CheckInitAfterDelay();
@@ -57,7 +64,10 @@ public sealed partial class ApplovinMaxMediationProvider
             var slot = Slot(format);
             slot.isRequested = true;
             slot.retryAttempts++;
-            Invoker.Invoke(this, () => Load(format), isFirstCall ? FirstLoadDelay : Settings.RetryDelay(format) * slot.retryAttempts);
+            Invoker.Invoke(
+                this,
+                () => Load(format),
+                isFirstCall ? FirstLoadDelay : Settings.RetryDelay(format) * slot.retryAttempts);
         }
     }
 
@@ -69,9 +79,12 @@ public sealed partial class ApplovinMaxMediationProvider
             return PutOff(lines.NotStarted);
         }
 
-        if ((format == ZQAdType.Banner && bannerAdUtils is null) || (format == ZQAdType.SquareBanner && squareBannerAdUtils is null))
+        if ((format == ZQAdType.Banner && bannerAdUtils is null)
+            || (format == ZQAdType.SquareBanner && squareBannerAdUtils is null))
         {
-            ZQCoreLog.LogWarning(TAG, $"Request{format}Ad, {format}AdUtils not defined, call Initialize{format}Ad() first, returning now");
+            ZQCoreLog.LogWarning(
+                TAG,
+                $"Request{format}Ad, {format}AdUtils not defined, call Initialize{format}Ad() first, returning now");
             return false;
         }
 

@@ -8,16 +8,21 @@ public sealed partial class ApplovinMaxMediationProvider
     private volatile ResponseCallback<bool>? rewardCallback;
     private DateTime lastOpenAdShowTime = DeviceClock.UtcNow.AddHours(-1);
 
-    /// <summary>Seconds that must lie between two app-open ads. It runs down once, from the provider's creation.</summary>
+    /// <summary>
+    /// Seconds that must lie between two app-open ads. It runs down once, from the provider's creation.
+    /// </summary>
     private float openAds_delay = 5;
 
     private volatile float openAd_otherAds_delay;
 
     public override void ShowInterstitialAd(
-        ResponseCallback<bool>? _adClosedCallback = null, string _iAdPlacement = "Default", ResponseCallback<bool>? _rewardCallback = null)
+        ResponseCallback<bool>? _adClosedCallback = null,
+        string _iAdPlacement = "Default",
+        ResponseCallback<bool>? _rewardCallback = null)
     {
         var show = new Show(ZQAdType.Interstitial, _iAdPlacement, _adClosedCallback, _rewardCallback);
-        if (!IsShowable(show, "ShowInterstitialAd:, wont show iAD, Init not done", "ShowInterstitialAd:, wont show iAD, not loaded"))
+        if (!IsShowable(
+            show, "ShowInterstitialAd:, wont show iAD, Init not done", "ShowInterstitialAd:, wont show iAD, not loaded"))
         {
             return;
         }
@@ -33,7 +38,9 @@ public sealed partial class ApplovinMaxMediationProvider
     }
 
     public override void ShowRewardedAd(
-        ResponseCallback<bool>? _radClaimedCallback, ResponseCallback<bool>? _adClosedCallback = null, string _rewardPlacement = "DefaultRewarded")
+        ResponseCallback<bool>? _radClaimedCallback,
+        ResponseCallback<bool>? _adClosedCallback = null,
+        string _rewardPlacement = "DefaultRewarded")
     {
         var show = new Show(ZQAdType.RewardedVideo, _rewardPlacement, _adClosedCallback, _radClaimedCallback);
         if (!IsShowable(show, "ShowRewardedAd, Init not done", "ShowRewardedAd, not loaded"))
@@ -59,7 +66,9 @@ public sealed partial class ApplovinMaxMediationProvider
     {
         var show = new Show(ZQAdType.AppOpen, "", _adClosedCallback, null);
         if (!IsOn(show.Format) || !IsShowable(
-            show, "ShowAppOpenAd, AppOpenAd not loaded or Adsmanager not init, returning now", "ShowAppOpenAd, AppOpenAd not loaded, returning now"))
+            show,
+            "ShowAppOpenAd, AppOpenAd not loaded or Adsmanager not init, returning now",
+            "ShowAppOpenAd, AppOpenAd not loaded, returning now"))
         {
             return;
         }
@@ -120,7 +129,10 @@ public sealed partial class ApplovinMaxMediationProvider
             return true;
         }
 
-        Fail(show, isInitialized ? ZQAdAction.AwaitingLoad : ZQAdAction.AwaitingInit, isInitialized ? notLoaded : notStarted);
+        Fail(
+            show,
+            isInitialized ? ZQAdAction.AwaitingLoad : ZQAdAction.AwaitingInit,
+            isInitialized ? notLoaded : notStarted);
         RequestAdInternal(show.Format);
         return false;
     }
@@ -159,5 +171,6 @@ public sealed partial class ApplovinMaxMediationProvider
     }
 
     /// <summary>One request to show a full-screen ad.</summary>
-    private sealed record Show(ZQAdType Format, string Placement, ResponseCallback<bool>? Closed, ResponseCallback<bool>? Reward);
+    private sealed record Show(
+        ZQAdType Format, string Placement, ResponseCallback<bool>? Closed, ResponseCallback<bool>? Reward);
 }

@@ -95,9 +95,11 @@ public sealed partial class ApplovinMaxMediationProvider
     {
         DestroyView(format);
         var options = format == ZQAdType.Banner && bannerAdUtils is { } banner
-            ? new AdViewOptions(banner.BannerPosition, banner.IsAdaptive, banner.IsAdaptive ? null : banner.BannerWidth, Color.Black)
+            ? new AdViewOptions(
+                banner.BannerPosition, banner.IsAdaptive, banner.IsAdaptive ? null : banner.BannerWidth, Color.Black)
             : new AdViewOptions(squareBannerAdUtils!.BannerPosition);
-        if (format == ZQAdType.Banner && options.Position is ZQAdPosition.TopCenter or ZQAdPosition.TopLeft or ZQAdPosition.TopRight)
+        if (format == ZQAdType.Banner
+            && options.Position is ZQAdPosition.TopCenter or ZQAdPosition.TopLeft or ZQAdPosition.TopRight)
         {
             Network.SetExtraParameter("pisw", "true");
             Network.SetExtraParameter("use_legacy_safe_area", "true");

@@ -2,7 +2,9 @@ using System.Collections;
 
 namespace ZQCore;
 
-/// <summary>Drives the mediation network: its start here, and its loads, shows and reports in the other files.</summary>
+/// <summary>
+/// Drives the mediation network: its start here, and its loads, shows and reports in the other files.
+/// </summary>
 public sealed partial class ApplovinMaxMediationProvider : AdsProvider
 {
     private const string TAG = nameof(ApplovinMaxMediationProvider);
@@ -44,11 +46,15 @@ public sealed partial class ApplovinMaxMediationProvider : AdsProvider
     public override void UpdateConsentAfterInitialize(bool hasConsent, bool isTrackingAllowed)
     {
         TakeConsent(hasConsent, isTrackingAllowed);
-        ZQCoreLog.Log(TAG, $"UpdateConsentAfterInitialize, will retry in {LoadCall_InitWaitDelay * LoadCall_InitCallsCount} seconds.", true);
+        ZQCoreLog.Log(
+            TAG,
+            $"UpdateConsentAfterInitialize, will retry in {LoadCall_InitWaitDelay * LoadCall_InitCallsCount} seconds.",
+            true);
         CheckInitAfterDelay();
     }
 
-    public override void StartAds(ResponseCallback<bool> _bannerDisplayedCallback, ResponseCallback<bool> _nativeDisplayedCallback)
+    public override void StartAds(
+        ResponseCallback<bool> _bannerDisplayedCallback, ResponseCallback<bool> _nativeDisplayedCallback)
     {
         bannerDisplayedCallback = _bannerDisplayedCallback;
         StartRoutine(LoadFirstAds());
@@ -161,8 +167,8 @@ public sealed partial class ApplovinMaxMediationProvider : AdsProvider
         }
         else
         {
-            ZQCoreLog.LogWarning(
-                TAG, $"HandleInitCompleteAction SdkConfiguration {(hasSucceeded is null ? "is null" : "IsSuccessfullyInitialized=false")}");
+            var verdict = hasSucceeded is null ? "is null" : "IsSuccessfullyInitialized=false";
+            ZQCoreLog.LogWarning(TAG, $"HandleInitCompleteAction SdkConfiguration {verdict}");
             MainThread.Post(CheckInitAfterDelay);
         }
 

@@ -78,7 +78,8 @@ internal sealed record FormatLines(string AlreadyLoaded, string AlreadyRequested
         AdSignal.DisplayFailed =>
         [
             "HandleAdFailedToPresentFullScreenContent:appOpenAd",
-            $"HandleAdFailedToPresentFullScreenContent:appOpenAd, errorCode: {notice.Error?.Code}, message: {notice.Error?.Message}",
+            "HandleAdFailedToPresentFullScreenContent:appOpenAd, "
+                + $"errorCode: {notice.Error?.Code}, message: {notice.Error?.Message}",
         ],
         AdSignal.Hidden => ["HandleAdDidDismissFullScreenContent:appOpenAd"],
         AdSignal.RevenuePaid => ["AppOpenAd_OnPaidEvent"],

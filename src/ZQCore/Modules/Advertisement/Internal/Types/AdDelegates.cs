@@ -1,9 +1,0 @@
-namespace ZQCore;
-
-/// <summary>Hands back a show that failed, with the caller's two callbacks still unanswered.</summary>
-public delegate void OnAdFailedToShow(
-    ZQAdType _adType, AdsProvider _mediation, ResponseCallback<bool>? _adClosedCallback, ResponseCallback<bool>? _adRewardCallback);
-
-public delegate void OnAdFailedToLoad(ZQAdType _adType, AdsProvider _mediation);
-
-public delegate void AnalyticsEventHandler(string _mediation, ZQAdType _adType, ZQAdAction _adAction, string _placement, string _miscTag);
