@@ -22,7 +22,9 @@ public sealed partial class ApplovinMaxMediationProvider
     {
         var show = new Show(ZQAdType.Interstitial, _iAdPlacement, _adClosedCallback, _rewardCallback);
         if (!IsShowable(
-            show, "ShowInterstitialAd:, wont show iAD, Init not done", "ShowInterstitialAd:, wont show iAD, not loaded"))
+            show,
+            "ShowInterstitialAd:, wont show iAD, Init not done",
+            "ShowInterstitialAd:, wont show iAD, not loaded"))
         {
             return;
         }
