@@ -87,12 +87,16 @@ internal static class Adobe
         {
             var sketch = house.Add(Work.RoofDrainage).Sketch;
             var (left, right) = (outline.Min.X + 0.5f, outline.Max.X - 0.5f);
-            foreach (var point in Drafting.Spread(new(left, height, z), new(right, height, z), 0.95f))
+            var ends = Drafting.Spread(new(left, height, z), new(right, height, z), 0.95f);
+            foreach (var point in ends.Where(end => IsClear(end + Vector3.UnitZ * outward * 0.8f)))
             {
                 sketch.Plain.Cylinder(
                     point, point + Vector3.UnitZ * outward * 0.8f, 0.13f, Stock.DarkTimber.Varied(point.X), 7);
             }
         }
+
+        bool IsClear(Vector3 tip) => !house.Blocks.Exists(
+            other => tip.Y < other.Top + 0.6f && other.OutlineAt(other.Top).Contains(tip.OnPlan()));
     }
 
     private static void AddLadder(HousePlan house, Vector3 foot, Vector3 head)

@@ -14,8 +14,8 @@ internal static class Christmas
     private static readonly Pattern Drifts = Pattern.Log with
     {
         Height = 0.9f,
-        Depth = 0.22f,
-        Up = [new(0, 0, 0.9f), new(0.12f, 0.85f, 1.04f), new(0.45f, 1, 1.06f), new(1, 0, 1.02f)],
+        Depth = 0.1f,
+        Up = [new(0, 0, 1.05f), new(0.2f, 0.85f, 1.1f), new(0.5f, 1, 1.1f), new(1, 0, 1.05f)],
         Variation = 0.01f,
     };
 
@@ -52,7 +52,7 @@ internal static class Christmas
             Palette = new()
             {
                 Walls = Color.Hex(0xB9703F),
-                Roof = Festive.Snow,
+                Roof = Color.Hex(0xEAF4FF),
                 Trim = Color.Hex(0xE8474B),
                 Door = Color.Hex(0x2F9F5B),
                 Glass = Color.Hex(0xFFD772),

@@ -41,7 +41,7 @@ internal static class Courtyard
             Woods = [Plants.Tree(Blossom), Plants.Pine(Color.Hex(0x3C9A68)), ChineseGarden.Bamboo],
             Palette = new()
             {
-                Walls = Color.Hex(0xFFF2DC),
+                Walls = Color.Hex(0xFFE8BF),
                 Roof = Color.Hex(0x3FA79C),
                 Trim = Color.Hex(0xDE4438),
                 Door = Color.Hex(0xC9302C),
