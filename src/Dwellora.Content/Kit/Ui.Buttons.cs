@@ -51,7 +51,7 @@ public static partial class Ui
         body.Group("Lip").At(Anchor.Top, 0, Middle, 57).Add(new Image { Sprite = Shapes.Disc, Color = color.Darker(0.2f) });
         button.Face = body.Group("Face").At(Anchor.Top, 0, Middle + 2, 53).Add(new Image { Sprite = Shapes.Disc, Color = color });
         body.Icon(icon).At(Anchor.Top, 0, Middle + 3, 48);
-        body.Text(caption, Theme.Caption with { Wraps = false }).Across(Anchor.Bottom, 14, 18);
+        body.Text(caption, Theme.Caption with { Wraps = false }).Across(Anchor.Bottom, 14, 18, margin: -2);
         return button;
     }
 

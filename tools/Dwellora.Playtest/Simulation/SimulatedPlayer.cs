@@ -14,6 +14,9 @@ public sealed class SimulatedPlayer(GameDriver game)
     private const float BoostGain = 0.05f;
     private const int CashBoostLevels = 5;
 
+    private const double VideoSeconds = 6;
+    private const double CelebrationSeconds = 8;
+
     /// <summary>Longer than this for one house and the game is stuck.</summary>
     private const double PatienceSeconds = 4 * 3600;
 
@@ -36,6 +39,35 @@ public sealed class SimulatedPlayer(GameDriver game)
 
         var saving = GameTime.Now - start;
         return Build() with { SavingMinutes = saving / 60 };
+    }
+
+    /// <summary>Opens the event with a video if it is closed, then starts one of its houses and builds it.</summary>
+    public HouseReport PlayEvent(int number)
+    {
+        game.Wait(CelebrationSeconds);
+        if (!HouseEventManager.Instance.IsWindowOpen)
+        {
+            ActUntil(() => game.CanTap("Button_Event"), () => { });
+            Tap("Button_Event");
+            game.Tap("HouseEventPopup/Dialog/Start");
+            game.Wait(VideoSeconds);
+        }
+
+        CloseEverything();
+        if (!game.CanTap($"EventHouse{number}"))
+        {
+            Tap("EventHouses");
+        }
+
+        Tap($"EventHouse{number}");
+        while (!HouseList.IsUnlocked(UserPrefs.eventHouseIndex + number))
+        {
+            Tap("BuyWithVideo");
+            game.Wait(VideoSeconds);
+            CloseEverything();
+        }
+
+        return Build();
     }
 
     /// <summary>Builds the house on show to its end.</summary>
@@ -74,7 +106,8 @@ public sealed class SimulatedPlayer(GameDriver game)
             }
             else if (GameTime.RealNow - start > 60)
             {
-                throw new PlaytestException($"No way out of: {string.Join(", ", UiSurvey.Controls.Select(control => control.Node.Path))}");
+                var paths = UiSurvey.Controls.Select(control => control.Node.Path);
+                throw new PlaytestException($"No way out of: {string.Join(", ", paths)}");
             }
 
             game.Wait(0.4);
