@@ -48,14 +48,25 @@ public class WindowTests
         game.DrawsEveryFrame = true;
         game.Wait(0.2);
 
-        var target = Screen.ToPixels(UiSurvey.Find("Построй дом/Buy")!.RectNode.ScreenRect.Center);
-        Process.Start("xdotool", $"search --name ^Dwellora$ mousemove --window %1 {target.X:0} {target.Y:0} click 1").WaitForExit();
-        game.WaitUntil(() =>
-        {
-            game.Window!.PumpInput();
-            return game.HasLogged("Clicked Построй дом");
-        }, limit: 5);
+        ClickWithMouse(game, "Построй дом/Buy", until: () => game.HasLogged("Clicked Построй дом"));
     });
+
+    [WindowFact]
+    public void ANewPlayerLaysTheFirstPiecesWithARealMouse()
+    {
+        using var install = new Install();
+        install.Run(game =>
+        {
+            game.OpenWindow();
+            game.BootToGamePlay();
+            game.DrawsEveryFrame = true;
+            var framing = References.Instance.layerUpdatePanel.upgradeButtonsListInOrder[0].buttonData;
+            for (var step = 1; step <= 3; step++)
+            {
+                ClickWithMouse(game, "Walls_Framing", until: () => framing.currentUpgrade == step);
+            }
+        });
+    }
 
     [WindowFact]
     public void TheSceneRunsTheSameWithoutAWindow() => Install.RunBare(game =>
@@ -67,6 +78,18 @@ public class WindowTests
         Assert.True(game.HasLogged("Clicked 집을 지어요"));
         Assert.All(UiSurvey.Texts, label => Assert.True(label.Fits, label.Text));
     });
+
+    private static void ClickWithMouse(TestGame game, string control, Func<bool> until)
+    {
+        var target = Screen.ToPixels(UiSurvey.Find(control)!.RectNode.ScreenRect.Center);
+        var click = $"search --name ^Dwellora$ mousemove --window %1 {target.X:0} {target.Y:0} click 1";
+        Process.Start("xdotool", click).WaitForExit();
+        game.WaitUntil(() =>
+        {
+            game.Window!.PumpInput();
+            return until();
+        }, limit: 5);
+    }
 
     private static Vector3 Pixel(Texture picture, Vector2 point)
     {
