@@ -55,14 +55,14 @@ public sealed class Install : IDisposable
         {
             if (!hasTutorial)
             {
-                StoreTutorialAsDone();
+                Veteran.SkipTutorial();
             }
 
             game.BootToGamePlay();
             UserPrefs.tutorialhandshown &= hasTutorial;
             if (!hasAdBreaks)
             {
-                World.Find<IADTimerPopup>()?.DestroyNow();
+                Veteran.StopAdBreaks();
             }
 
             steps(game);
@@ -83,12 +83,4 @@ public sealed class Install : IDisposable
     }
 
     public void Dispose() => folder.Delete(recursive: true);
-
-    private static void StoreTutorialAsDone()
-    {
-        var steps = Enum.GetNames<TutorialType>().Select(kind => $"{kind}Tutorial");
-        string[] keys = [.. steps, "isLevelTCompleted", "EventHouseClickCount"];
-        Array.ForEach(keys, key => UserPrefs.SetValue(key, true));
-        UserPrefs.SetValue("EventHouseClickCountValue", -1);
-    }
 }

@@ -27,10 +27,11 @@ internal sealed class BenchmarkRun(string dataFolder) : IDisposable
     {
         game.OpenWindow();
         game.Host.Boot();
-        Veteran.Prepare();
+        Veteran.SkipTutorial();
         UserPrefs.SetValue(UserPrefs.HouseUnlockKey(GameData.Data.GetHouseData(LargestHouse)), true);
         game.DrawsEveryFrame = true;
         game.WaitUntil(() => SceneLoader.ActiveSceneName == GamePlayLoad.SceneName);
+        Veteran.StopAdBreaks();
         Settle();
         var firstChange = WorstFrameOfChangeTo(LargestHouse);
 
@@ -38,13 +39,15 @@ internal sealed class BenchmarkRun(string dataFolder) : IDisposable
         MeasureFrames("mid-build");
         BuildUntil(() => UserPrefs.isCurrentHouseCompleted);
         MeasureFrames("finished");
-        Add("changing house, worst frame", Math.Max(firstChange, Math.Max(WorstFrameOfChangeTo(0), WorstFrameOfChangeTo(LargestHouse))), "ms", 100);
+        var laterChange = Math.Max(WorstFrameOfChangeTo(0), WorstFrameOfChangeTo(LargestHouse));
+        Add("changing house, worst frame", Math.Max(firstChange, laterChange), "ms", 100);
         Add("working set", game.Measure(1).WorkingSetMb, "MB", 400);
 
         game.DrawsEveryFrame = false;
         var watch = Stopwatch.StartNew();
         game.Wait(UnwatchedSeconds);
-        Figures.Add(new Figure("simulated play without drawing", UnwatchedSeconds / watch.Elapsed.TotalSeconds, "x", 100, IsMoreBetter: true));
+        var speed = UnwatchedSeconds / watch.Elapsed.TotalSeconds;
+        Figures.Add(new Figure("simulated play without drawing", speed, "x", 100, IsMoreBetter: true));
     }
 
     public void Dispose() => game.Dispose();

@@ -12,7 +12,7 @@ public class PlaythroughTests(ITestOutputHelper output)
     [Fact]
     public void ANewPlayerTapsThroughAllSixteenHousesAtThePaceThatWasMeant()
     {
-        using var install = new Install();
+        using var install = new Install { HasTutorial = true, HasAdBreaks = true };
         var table = "";
         try
         {
@@ -27,6 +27,7 @@ public class PlaythroughTests(ITestOutputHelper output)
                     Assert.InRange(report.LongestWaitSeconds, 0, house < EarlyHouses ? 30 : 180);
                 }
 
+                Assert.True(TutorialManager.Instance.isTutorialEnd);
                 for (var number = 0; number < GameData.Data.eHouseData.Length; number++)
                 {
                     var report = player.PlayEvent(number);

@@ -11,7 +11,7 @@ public class RandomPlayTests
     [InlineData(4, "fr", 1e30f)]
     public void NothingThatAPlayerDoesBreaksTheGame(int seed, string language, float gift)
     {
-        using var install = new Install { Language = language };
+        using var install = new Install { Language = language, HasTutorial = seed % 2 == 1, HasAdBreaks = true };
         for (var run = 0; run < Effort.Of(usual: 2, soak: 50); run++)
         {
             var runSeed = seed * 1000 + run;

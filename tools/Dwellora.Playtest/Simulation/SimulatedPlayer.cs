@@ -1,8 +1,9 @@
 namespace Dwellora.Playtest.Simulation;
 
 /// <summary>
-/// The player that the balance is tuned for. It taps three times a second, takes the plain level rewards, buys the
-/// boosts that pay for themselves soon, and uses no video, gems or store.
+/// The player that the balance is tuned for. It taps three times a second, follows the tutorial, takes the plain level
+/// rewards, buys the boosts that pay for themselves soon, and uses no gems or store. It watches only the videos that
+/// open an event house.
 /// </summary>
 public sealed class SimulatedPlayer(GameDriver game)
 {
@@ -114,7 +115,8 @@ public sealed class SimulatedPlayer(GameDriver game)
         }
     }
 
-    private static bool IsWayOut(Control control) => control.IsUsable && control.Node.Name.Contains("Close", StringComparison.Ordinal);
+    private static bool IsWayOut(Control control) =>
+        control.IsUsable && control.Node.Name.Contains("Close", StringComparison.Ordinal);
 
     private static bool IsInterrupted()
     {
@@ -137,7 +139,7 @@ public sealed class SimulatedPlayer(GameDriver game)
             {
                 game.Tap(LevelManager.Instance.levelUpButton.Require<Button>());
             }
-            else
+            else if (!TryFollowHint())
             {
                 act();
             }
@@ -152,6 +154,30 @@ public sealed class SimulatedPlayer(GameDriver game)
         game.Tap(control);
         game.Wait(0.4);
     }
+
+    private bool TryFollowHint()
+    {
+        if (TutorialManager.Instance is not { isTutorialEnd: false, currentTutorial: { } step }
+            || step.type is TutorialType.UpdateFeature or TutorialType.AutoBuild
+            || step.tutorialObject.Require<TutorialHint>().findTarget() is not { IsUsable: true } target
+            || !UiSurvey.IsReachable(target))
+        {
+            return false;
+        }
+
+        game.Tap(target);
+        game.Wait(0.4);
+        if (step.type == TutorialType.bottomUpgrades)
+        {
+            ReturnToHouse();
+        }
+
+        return true;
+    }
+
+    private void ReturnToHouse() => Tap(UserPrefs.IsEventHouseSelected
+        ? $"EventHouse{UserPrefs.selectedHouse - UserPrefs.eventHouseIndex}"
+        : $"HUD_Canvas/Bottom/HouseList/Houses/Content/House{UserPrefs.selectedHouse}");
 
     private bool TryBuildStep()
     {
@@ -182,9 +208,7 @@ public sealed class SimulatedPlayer(GameDriver game)
 
         Tap("BoostTab");
         Tap($"Boosts/List/Content/{worthIt.Node.Name}/Boost");
-        Tap(UserPrefs.IsEventHouseSelected
-            ? $"EventHouse{UserPrefs.selectedHouse - UserPrefs.eventHouseIndex}"
-            : $"HUD_Canvas/Bottom/HouseList/Houses/Content/House{UserPrefs.selectedHouse}");
+        ReturnToHouse();
         return true;
     }
 }

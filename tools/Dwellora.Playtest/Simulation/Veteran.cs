@@ -1,9 +1,17 @@
 namespace Dwellora.Playtest.Simulation;
 
-/// <summary>The stored state of a player who is past the tutorial, and so sees every button of the HUD.</summary>
+/// <summary>Spares a run what a new player meets.</summary>
 public static class Veteran
 {
-    public static void Prepare()
+    /// <summary>Stores the tutorial as done, so that the next gameplay scene shows every button of the HUD.</summary>
+    public static void SkipTutorial()
     {
+        var steps = Enum.GetNames<TutorialType>().Select(kind => $"{kind}Tutorial");
+        string[] keys = [.. steps, "isLevelTCompleted", "EventHouseClickCount"];
+        Array.ForEach(keys, key => UserPrefs.SetValue(key, true));
+        UserPrefs.SetValue("EventHouseClickCountValue", -1);
     }
+
+    /// <summary>Ends the timed ads for the rest of the run.</summary>
+    public static void StopAdBreaks() => World.Find<IADTimerPopup>()?.DestroyNow();
 }
