@@ -14,7 +14,9 @@ public static class GameContent
         JsonAsset.Register<GameData>(GameData.ResourceName);
         JsonAsset.Register<ZQCore.ZQCoreSettings>(ZQCore.ZQConstants.Core_Settings_Filename);
         JsonAsset.Register<BuildSettings>(BuildSettings.ResourceName);
-        Assets.Register(Localization.ResourceName, () => new TextAsset(Localization.ResourceName, ContentFiles.ReadText("Localization1.csv")));
+        Assets.Register(
+            Localization.ResourceName,
+            () => new TextAsset(Localization.ResourceName, ContentFiles.ReadText("Localization1.csv")));
         HouseCatalog.Register();
         Menus.Register();
         RewardFlights.Register();

@@ -17,5 +17,6 @@ public static class JsonAsset
 
     /// <summary>Registers the file of that name, with the extension ".json", as the asset of that name.</summary>
     public static void Register<T>(string name)
-        where T : class => Assets.Register(name, () => JsonSerializer.Deserialize<T>(ContentFiles.ReadText($"{name}.json"), Format)!);
+        where T : class =>
+        Assets.Register(name, () => JsonSerializer.Deserialize<T>(ContentFiles.ReadText($"{name}.json"), Format)!);
 }

@@ -38,15 +38,19 @@ public static class BoostSheet
     {
         var card = new RectNode("Holder").Card(name).Sized(0, height);
         card.Node.SetParent(null);
-        Button Action(string buttonName, Color color) => card.Button(buttonName, color).At(Anchor.Right, -76, 2, 136, 62);
+        Button Action(string buttonName, Color color) =>
+            card.Button(buttonName, color).At(Anchor.Right, -76, 2, 136, 62);
 
-        var (cash, video) = (Action("Boost", Theme.Cash), Action("BoostWithVideo", Theme.Video).Caption("Free", "video"));
+        var cash = Action("Boost", Theme.Cash);
+        var video = Action("BoostWithVideo", Theme.Video).Caption("Free", "video");
         var row = card.Node.Add(new FeatureUpgradeButton
         {
             button = cash,
-            icon = card.Plate("IconBase", Color.Hex(0xF3E6FF), 14).At(Anchor.Left, 42, 2, 64).Image("Icon", null).Sized(54, 54),
+            icon = card.Plate("IconBase", Color.Hex(0xF3E6FF), 14).At(Anchor.Left, 42, 2, 64)
+                .Image("Icon", null).Sized(54, 54),
             description = card.Value("Title", Theme.Inked(17).Left()).At(Anchor.TopLeft, 230, -24, 292, 40),
-            boostRewardInfo = card.Value("Info", Theme.Note.Left() with { Wraps = false }).At(Anchor.TopLeft, 230, -55, 292, 22),
+            boostRewardInfo = card.Value("Info", Theme.Note.Left() with { Wraps = false })
+                .At(Anchor.TopLeft, 230, -55, 292, 22),
             upgradePriceText = cash.Amount("cash", Theme.ButtonText),
             upgradeWithCashButton = cash.Node,
             upgradeWithVideo = video.Node,

@@ -13,8 +13,11 @@ public static class BuildingSite
         var references = scene.References;
         var stage = new Stage();
         scene.Roots.AddRange(stage.Roots);
-        (references.cameraParent, references.sprayGuns, references.smokePrefab) = (stage.Rotator, stage.SprayGuns, stage.Smoke);
-        references.houseIcons = [.. Enumerable.Range(0, GameData.Data.GetHouseDataLength()).Select(HousePictures.Auction)];
+        references.cameraParent = stage.Rotator;
+        references.sprayGuns = stage.SprayGuns;
+        references.smokePrefab = stage.Smoke;
+        references.houseIcons =
+            [.. Enumerable.Range(0, GameData.Data.GetHouseDataLength()).Select(HousePictures.Auction)];
 
         var handler = scene.View.Add(new Handler());
         var area = scene.View.Add(new PointerArea());

@@ -31,7 +31,8 @@ public static class ColorEditor
         neutral.Icon("reset").At(Anchor.Center, 0, 2, 42);
         editor.colorSlot = [.. Enumerable.Range(0, Swatches).Select(index => Swatch(row, editor, index))];
         editor.defaultImage = neutral.Node;
-        editor.selectedImage = neutral.Group("Frame").Sized(72, 84).Add(new Image { Sprite = Shapes.Outline(20, 4), Color = Theme.Ink }).Node;
+        editor.selectedImage = neutral.Group("Frame").Sized(72, 84)
+            .Add(new Image { Sprite = Shapes.Outline(20, 4), Color = Theme.Ink }).Node;
         var compare = Foot(colors, "Compare", Theme.Video, null, -1).Caption("Compare", "compare");
         compare.Pressed += editor.OnClickOrg_PointerDown;
         compare.Released += editor.OnClickOrg_PointerUp;
@@ -41,7 +42,8 @@ public static class ColorEditor
         picture.Button("TakePicture", Theme.Cash, editor.OnClickScreenShotButton).At(Anchor.Top, 0, -132, 496, 96)
             .Caption("Save picture", "camera", Theme.Title);
         Foot(picture, "CloseHome", Theme.Quiet, editor.OnClickHomeButton, -1).Caption("Home", "home");
-        Foot(picture, "Share", Theme.Video, () => scene.References.sharePanel.IsActive = true, 1).Caption("Share", "share");
+        Foot(picture, "Share", Theme.Video, () => scene.References.sharePanel.IsActive = true, 1)
+            .Caption("Share", "share");
 
         // The share panel opens over the editor.
         popup.SiblingIndex = 0;
@@ -49,7 +51,9 @@ public static class ColorEditor
         return editor;
     }
 
-    /// <summary>Gives a house one button for each part that can be recoloured. They lie on the editor's first sheet.</summary>
+    /// <summary>
+    /// Gives a house one button for each part that can be recoloured. They lie on the editor's first sheet.
+    /// </summary>
     public static void AddPartButtons(CustomizationData house)
     {
         var canvas = house.Node.AddChild(Ui.Canvas("PartButtons", Sorting.Popups + 1).Hidden());

@@ -2,7 +2,9 @@ using Dwellora.Content.Scenes;
 
 namespace Dwellora.Content.Building;
 
-/// <summary>What takes the layers' place when a house is finished: recolouring, the time-lapse, garnish and the rent.</summary>
+/// <summary>
+/// What takes the layers' place when a house is finished: recolouring, the time-lapse, garnish and the rent.
+/// </summary>
 public static class FinishedSheet
 {
     public static void Build(GamePlayScene scene)
@@ -13,7 +15,8 @@ public static class FinishedSheet
         var preview = BuildTimeLapse(scene);
         var tiles = sheet.Row("Tiles", spacing: 10).Across(Anchor.Top, -92, 156);
         hud.customzationButton = sheet;
-        hud.customizeBtn = Tile(tiles, "Customize", "customise", "Customize", menu.OnClickCustomization, takesVideo: true);
+        hud.customizeBtn =
+            Tile(tiles, "Customize", "customise", "Customize", menu.OnClickCustomization, takesVideo: true);
         hud.previewBtn = Tile(tiles, "TimeLapse", "time-lapse", "Time Lapse", preview.OnClickPreview, takesVideo: true);
         hud.garnishButton = Tile(tiles, "Garnish", "garnish", "Garnish", hud.ShowGarnishPanel, takesVideo: false);
 

@@ -8,7 +8,8 @@ public static class GarnishSheet
     public static GarnishUpgradeList Build(GamePlayScene scene)
     {
         var popup = scene.Popups.Group("GarnishPanel").Hidden();
-        var sheet = Sheet.Add(popup, "Sheet", GamePlayScene.SheetHeight + GamePlayScene.StripHeight + 4, HUD.GarnishClip);
+        var sheet = Sheet.Add(
+            popup, "Sheet", GamePlayScene.SheetHeight + GamePlayScene.StripHeight + 4, HUD.GarnishClip);
         popup.Add(new Image { Color = Color.Clear, CatchesPointer = true });
         sheet.Icon("garnish").At(Anchor.TopLeft, 44, -32, 48);
         sheet.Text("Garnish", Theme.Inked(26).Left()).Across(Anchor.Top, -32, 40, 78);
@@ -16,7 +17,12 @@ public static class GarnishSheet
         var grid = new GridLayout { Columns = 3, CellSize = new Vector2(166, 176), Spacing = 8, Padding = 6 };
         var items = sheet.Scrolling("Items", isVertical: true, grid).Inset(Sheet.Margin, 62, Sheet.Margin, 0).Content;
         scene.Hud.garnishPanel = popup;
-        return scene.Timers.Add(new GarnishUpgradeList { anim = sheet.Require<Animator>(), listParent = items, listFirstChild = Item(items) });
+        return scene.Timers.Add(new GarnishUpgradeList
+        {
+            anim = sheet.Require<Animator>(),
+            listParent = items,
+            listFirstChild = Item(items),
+        });
     }
 
     private static Node Item(RectNode grid)
@@ -26,7 +32,8 @@ public static class GarnishSheet
         // The tick lies under the button, and shows once the item is owned.
         card.Icon("check").At(Anchor.Bottom, 0, 38, 38);
         var buy = card.Button("Buy", Theme.Cash).At(Anchor.Bottom, 0, 38, 146, 50);
-        Image Way(string name, Color color) => buy.Group(name).Add(new Image { Sprite = Shapes.Raised(Theme.ButtonRadius), Color = color });
+        Image Way(string name, Color color) =>
+            buy.Group(name).Add(new Image { Sprite = Shapes.Raised(Theme.ButtonRadius), Color = color });
         RectNode Face(Image way) => way.Group("Face").Inset(0, 0, 0, Shapes.Lip);
 
         var (cash, gems, video) = (Way("Cash", Theme.Cash), Way("Gems", Theme.Gem), Way("Video", Theme.Video));

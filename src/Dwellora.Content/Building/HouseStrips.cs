@@ -14,11 +14,13 @@ public static class HouseStrips
 
     public static HouseList Build(GamePlayScene scene)
     {
-        var bar = scene.Bottom.Group("HouseList").Across(Anchor.Top, -GamePlayScene.StripHeight / 2, GamePlayScene.StripHeight);
+        var bar = scene.Bottom.Group("HouseList")
+            .Across(Anchor.Top, -GamePlayScene.StripHeight / 2, GamePlayScene.StripHeight);
         scene.Hud.houseList = bar.Add(new CanvasGroup());
 
         var tab = bar.Button("BoostTab", Theme.Gem).At(Anchor.Left, 44, 0, TileWidth, TileHeight);
-        var tabRing = tab.Group("Ring").Inset(-3).Add(new Image { Sprite = Shapes.Outline(19, 0), Color = Theme.Reward });
+        var tabRing = tab.Group("Ring").Inset(-3)
+            .Add(new Image { Sprite = Shapes.Outline(19, 0), Color = Theme.Reward });
         tab.Icon("boost").At(Anchor.Top, 0, -24, 40);
         tab.Text("Boost", Theme.Caption with { Wraps = false }).Across(Anchor.Bottom, 16, 18, 1);
 
@@ -51,10 +53,12 @@ public static class HouseStrips
 
         foreach (var number in Enumerable.Range(0, GameData.Data.GetEventHouseLength()))
         {
-            Entry(events.Content, $"EventHouse{number}", UserPrefs.eventHouseIndex + number, () => list.OnClickEventHouse(number));
+            var index = UserPrefs.eventHouseIndex + number;
+            Entry(events.Content, $"EventHouse{number}", index, () => list.OnClickEventHouse(number));
         }
 
-        var toEvents = houses.Content.Button(EventEntryName, Theme.Alert, list.OnClickEventHouse).Sized(TileWidth, TileHeight);
+        var toEvents = houses.Content.Button(EventEntryName, Theme.Alert, list.OnClickEventHouse)
+            .Sized(TileWidth, TileHeight);
         toEvents.Icon("event").At(Anchor.Top, 0, -24, 40);
         toEvents.Text("Event", Theme.Caption with { Wraps = false }).Across(Anchor.Bottom, 16, 18, 1);
         toEvents.Node.SiblingIndex = HouseList.eHouseButtonIndex;
@@ -67,7 +71,8 @@ public static class HouseStrips
     private static void Entry(RectNode strip, string name, int house, Action onClick)
     {
         var entry = strip.Group(name).Sized(TileWidth, TileHeight).Clickable(onClick);
-        entry.Face = entry.Group("Tile").Add(new Image { Sprite = Shapes.Raised(Theme.CardRadius), Color = Color.Hex(0xE4F6FF) });
+        entry.Face = entry.Group("Tile")
+            .Add(new Image { Sprite = Shapes.Raised(Theme.CardRadius), Color = Color.Hex(0xE4F6FF) });
         var icons = entry.Node.Add(new HouseIcons
         {
             normal = HousePictures.Normal(house),
@@ -76,7 +81,8 @@ public static class HouseStrips
             isEventHouse = house >= UserPrefs.eventHouseIndex,
             icon = entry.Image("Icon", HousePictures.Normal(house)).Sized(64, 64),
         });
-        entry.Node.Add(new EntryLook(house, icons, entry.Image("Lock", Art.Icon("lock")).At(Anchor.BottomRight, -14, 18, 28).Node));
+        var padlock = entry.Image("Lock", Art.Icon("lock")).At(Anchor.BottomRight, -14, 18, 28);
+        entry.Node.Add(new EntryLook(house, icons, padlock.Node));
     }
 
     /// <summary>Keeps a house's button in step with what is bought, shown, finished and sold.</summary>

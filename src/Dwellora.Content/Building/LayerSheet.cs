@@ -5,14 +5,20 @@ public static class LayerSheet
 {
     private static readonly Sprite DoneCard = Sprite.FromSvg(
         "DoneCard",
-        "<svg xmlns='http://www.w3.org/2000/svg' width='32' height='32'><rect width='32' height='32' rx='14' fill='#DDF2CC'/></svg>",
+        "<svg xmlns='http://www.w3.org/2000/svg' width='32' height='32'>"
+        + "<rect width='32' height='32' rx='14' fill='#DDF2CC'/></svg>",
         border: 14);
 
     public static UpgradeButtonList Build(RectNode sheets)
     {
         var sheet = Sheet.Add(sheets, "Layers");
         var rows = sheet.Rows().Content;
-        return sheet.Add(new UpgradeButtonList { anim = sheet.Require<Animator>(), listParent = rows, listFirstChild = Row(rows) });
+        return sheet.Add(new UpgradeButtonList
+        {
+            anim = sheet.Require<Animator>(),
+            listParent = rows,
+            listFirstChild = Row(rows),
+        });
     }
 
     private static Node Row(RectNode list)
@@ -35,7 +41,8 @@ public static class LayerSheet
             icon = plate.Image("Icon", null).Sized(54, 54),
             baseImage = card,
             compltBaseImage = DoneCard,
-            Title = card.Value("Title", Theme.Inked(19).Left() with { Wraps = false }).At(Anchor.TopLeft, 230, -20, 292, 26),
+            Title = card.Value("Title", Theme.Inked(19).Left() with { Wraps = false })
+                .At(Anchor.TopLeft, 230, -20, 292, 26),
             upgradeProgressImage = progress,
             upgradeProgressText = track.Value("Steps", Theme.Inked(15)),
             cashIcon = card.Icon("cash").At(Anchor.BottomLeft, 242, 28, 26),
@@ -44,12 +51,14 @@ public static class LayerSheet
             buttonText = price,
             off30perc = buy.Icon("discount").At(Anchor.TopLeft, 4, -8, 38).Hidden().Node,
         });
-        card.Node.Add(new StateLook(row, price.Node.Parent!, padlock.Node, tick.Node, card.Node.Add(new CanvasGroup())));
+        var group = card.Node.Add(new CanvasGroup());
+        card.Node.Add(new StateLook(row, price.Node.Parent!, padlock.Node, tick.Node, group));
         return card.Node;
     }
 
     /// <summary>Fades a locked row and puts a padlock in place of its price; ticks a finished one.</summary>
-    private sealed class StateLook(UpgradeButton row, Node price, Node padlock, Node tick, CanvasGroup group) : Component
+    private sealed class StateLook(UpgradeButton row, Node price, Node padlock, Node tick, CanvasGroup group)
+        : Component
     {
         protected override void OnLateUpdate()
         {

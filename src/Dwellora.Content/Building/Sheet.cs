@@ -10,8 +10,11 @@ public static class Sheet
 
     private const float SlideSeconds = 0.3f;
 
-    /// <summary>Adds a sheet. Its animator has the states of a <see cref="SlidingPanel"/>, and those named here rise too.</summary>
-    public static RectNode Add(SceneObject parent, string name, float height = GamePlayScene.SheetHeight, params string[] risingStates)
+    /// <summary>
+    /// Adds a sheet. Its animator has the states of a <see cref="SlidingPanel"/>, and those named here rise too.
+    /// </summary>
+    public static RectNode Add(
+        SceneObject parent, string name, float height = GamePlayScene.SheetHeight, params string[] risingStates)
     {
         var sheet = parent.Group(name).At(Anchor.Bottom, 0, height / 2, Screen.DesignSize.X, height);
 
@@ -29,7 +32,8 @@ public static class Sheet
     }
 
     /// <summary>A list that fills a sheet.</summary>
-    public static ScrollView Rows(this RectNode sheet) => sheet.List("List", spacing: 6, padding: 4).Inset(Margin, Margin, Margin, 0);
+    public static ScrollView Rows(this RectNode sheet) =>
+        sheet.List("List", spacing: 6, padding: 4).Inset(Margin, Margin, Margin, 0);
 
     private static float Lowered(float height) => -height / 2 - Shapes.ShadowReach;
 

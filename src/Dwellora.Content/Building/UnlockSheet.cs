@@ -15,7 +15,8 @@ public static class UnlockSheet
 
         var ways = sheet.Column("Ways", spacing: 12, alignment: 0.5f).At(Anchor.BottomRight, -138, 118, 240, 204);
         Button Way(string name, Color color) => ways.Button(name, color).Sized(232, 80);
-        var (cash, gems, video) = (Way("BuyWithCash", Theme.Cash), Way("BuyWithGems", Theme.Gem), Way("BuyWithVideo", Theme.Video));
+        var (cash, gems, video) =
+            (Way("BuyWithCash", Theme.Cash), Way("BuyWithGems", Theme.Gem), Way("BuyWithVideo", Theme.Video));
 
         var panel = sheet.Add(new PurchaseHouse
         {

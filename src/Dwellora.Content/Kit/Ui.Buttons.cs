@@ -5,7 +5,9 @@ public static partial class Ui
     /// <summary>The room that a feature button takes in a column at the side of the screen, caption included.</summary>
     public static Vector2 FeatureButtonSize => new(84, 80);
 
-    /// <summary>A raised, blank button. Place it, then give it a <see cref="Caption"/> or an <see cref="Amount"/>.</summary>
+    /// <summary>
+    /// A raised, blank button. Place it, then give it a <see cref="Caption"/> or an <see cref="Amount"/>.
+    /// </summary>
     public static Button Button(
         this SceneObject parent, string name, Color color, Action? onClick = null, int radius = Theme.ButtonRadius) =>
         parent.Group(name).Add(new Image { Sprite = Shapes.Raised(radius), Color = color }).Clickable(onClick);
@@ -28,7 +30,8 @@ public static partial class Ui
     }
 
     /// <summary>A round button that shows only an icon.</summary>
-    public static Button IconButton(this SceneObject parent, string name, string icon, Color color, Action? onClick, int side = 52)
+    public static Button IconButton(
+        this SceneObject parent, string name, string icon, Color color, Action? onClick, int side = 52)
     {
         var button = parent.Button(name, color, onClick, side / 2 - 3).Sized(side, side);
         button.Icon(icon).At(Anchor.Center, 0, Shapes.Lip / 2f, MathF.Round(side * 0.62f));
@@ -46,10 +49,13 @@ public static partial class Ui
         const float Middle = -32;
         var button = parent.Group(name).Sized(FeatureButtonSize.X, FeatureButtonSize.Y).Clickable(onClick);
         var body = button.Group("Body").Animated(Motions.PopIn);
-        body.Group("Shadow").At(Anchor.Top, 0, Middle - 3, 64).Add(new Image { Sprite = Shapes.Disc, Color = Theme.Shadow });
+        body.Group("Shadow").At(Anchor.Top, 0, Middle - 3, 64)
+            .Add(new Image { Sprite = Shapes.Disc, Color = Theme.Shadow });
         body.Group("Rim").At(Anchor.Top, 0, Middle, 64).Add(new Image { Sprite = Shapes.Disc });
-        body.Group("Lip").At(Anchor.Top, 0, Middle, 57).Add(new Image { Sprite = Shapes.Disc, Color = color.Darker(0.2f) });
-        button.Face = body.Group("Face").At(Anchor.Top, 0, Middle + 2, 53).Add(new Image { Sprite = Shapes.Disc, Color = color });
+        body.Group("Lip").At(Anchor.Top, 0, Middle, 57)
+            .Add(new Image { Sprite = Shapes.Disc, Color = color.Darker(0.2f) });
+        button.Face = body.Group("Face").At(Anchor.Top, 0, Middle + 2, 53)
+            .Add(new Image { Sprite = Shapes.Disc, Color = color });
         body.Icon(icon).At(Anchor.Top, 0, Middle + 3, 48);
         body.Text(caption, Theme.Caption with { Wraps = false }).Across(Anchor.Bottom, 14, 18, margin: -2);
         return button;

@@ -26,10 +26,12 @@ public static partial class Ui
 
     /// <summary>A white box with a faint lip: a row of a list, a tile of a grid.</summary>
     public static Image Card(this SceneObject parent, string name) =>
-        parent.Group(name).Add(new Image { Sprite = Shapes.Raised(Theme.CardRadius, CardLipShade), Color = Theme.Card });
+        parent.Group(name)
+            .Add(new Image { Sprite = Shapes.Raised(Theme.CardRadius, CardLipShade), Color = Theme.Card });
 
     /// <summary>A rounded surface with a soft shadow, which keeps the pointer from what is behind.</summary>
-    public static RectNode Panel(this SceneObject parent, string name, Color? color = null, int radius = Theme.PanelRadius)
+    public static RectNode Panel(
+        this SceneObject parent, string name, Color? color = null, int radius = Theme.PanelRadius)
     {
         const float Reach = Shapes.ShadowReach;
         var panel = parent.Group(name);
@@ -47,7 +49,8 @@ public static partial class Ui
     public static Image Icon(this SceneObject parent, string icon) => parent.Image("Icon", Art.Icon(icon));
 
     /// <summary>One of <see cref="Art.Picture"/>, on a node named "Picture".</summary>
-    public static Image Picture(this SceneObject parent, string picture) => parent.Image("Picture", Art.Picture(picture));
+    public static Image Picture(this SceneObject parent, string picture) =>
+        parent.Image("Picture", Art.Picture(picture));
 
     /// <summary>A slowly turning sunburst to put behind a reward.</summary>
     public static Image Rays(this SceneObject parent, Color? color = null)
@@ -66,18 +69,24 @@ public static partial class Ui
     }
 
     /// <summary>A label that the rules fill in.</summary>
-    public static Label Value(this SceneObject parent, string name, TextStyle style, string text = "", float hugsUpTo = 0) =>
+    public static Label Value(
+        this SceneObject parent, string name, TextStyle style, string text = "", float hugsUpTo = 0) =>
         parent.Group(name).Add(new Label(style) { Text = text, HugsUpTo = hugsUpTo });
 
-    /// <summary>An icon and a value side by side, centred in a parent that is already placed. Returns the value.</summary>
+    /// <summary>
+    /// An icon and a value side by side, centred in a parent that is already placed. Returns the value.
+    /// </summary>
     public static Label Amount(this SceneObject parent, string icon, TextStyle style, string text = "")
     {
         var (row, room) = IconRow(parent, icon, style);
         return row.Value("Amount", style with { Wraps = false }, text, room.X).Sized(room.X, room.Y);
     }
 
-    /// <summary>A small pill with a value, such as a timer or a count. The pill is the returned label's parent.</summary>
-    public static Label Badge(this SceneObject parent, string name, Color color, Vector2 anchor, float x, float y, float width = 62) =>
+    /// <summary>
+    /// A small pill with a value, such as a timer or a count. The pill is the returned label's parent.
+    /// </summary>
+    public static Label Badge(
+        this SceneObject parent, string name, Color color, Vector2 anchor, float x, float y, float width = 62) =>
         parent.Plate(name, color, Theme.PillRadius).At(anchor, x, y, width, 22)
             .Value("Text", new TextStyle(14, Color.White) { Wraps = false }).Inset(3, 0, 3, 0);
 
@@ -95,13 +104,18 @@ public static partial class Ui
 
     /// <summary>Sets its children one under another, from the top unless another alignment is given.</summary>
     public static RectNode Column(this SceneObject parent, string name, float spacing, float alignment = 0) =>
-        parent.Group(name).Add(new StackLayout { IsVertical = true, Spacing = spacing, Alignment = alignment }).AsRect();
+        parent.Group(name)
+            .Add(new StackLayout { IsVertical = true, Spacing = spacing, Alignment = alignment })
+            .AsRect();
 
-    /// <summary>A list that scrolls up and down. Its rows go into its content, and are stretched to its width.</summary>
-    public static ScrollView List(this SceneObject parent, string name, float spacing, float padding = 0) => parent.Scrolling(
-        name,
-        isVertical: true,
-        new StackLayout { IsVertical = true, StretchesChildren = true, Spacing = spacing, Padding = padding });
+    /// <summary>
+    /// A list that scrolls up and down. Its rows go into its content, and are stretched to its width.
+    /// </summary>
+    public static ScrollView List(this SceneObject parent, string name, float spacing, float padding = 0) =>
+        parent.Scrolling(
+            name,
+            isVertical: true,
+            new StackLayout { IsVertical = true, StretchesChildren = true, Spacing = spacing, Padding = padding });
 
     /// <summary>A list that scrolls sideways.</summary>
     public static ScrollView Strip(this SceneObject parent, string name, float spacing, float padding = 0) =>
@@ -119,7 +133,9 @@ public static partial class Ui
         return view.Add(new ScrollView(content) { IsVertical = isVertical, IsHorizontal = !isVertical });
     }
 
-    /// <summary>Gives a node one of <see cref="Motions"/>. UI moves in real time, so also while the game is paused.</summary>
+    /// <summary>
+    /// Gives a node one of <see cref="Motions"/>. UI moves in real time, so also while the game is paused.
+    /// </summary>
     public static T Animated<T>(this T item, AnimatorController motion)
         where T : SceneObject
     {

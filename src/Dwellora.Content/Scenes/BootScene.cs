@@ -15,7 +15,13 @@ public static class BootScene
         splash.Root.Add(new SafeArea());
         splash.Root.Add(new Progress(splash.Bar));
         splash.Root.Add(new Preparation());
-        return [Holding(new ZQCoreSDK()), Holding(new CoreSceneLoader()), Holding(new ZQCLowMemoryHandler()), splash.Root];
+        return
+        [
+            Holding(new ZQCoreSDK()),
+            Holding(new CoreSceneLoader()),
+            Holding(new ZQCLowMemoryHandler()),
+            splash.Root,
+        ];
     }
 
     private static Node Holding(Component component) => new Node(component.GetType().Name).Add(component).Node;

@@ -94,7 +94,11 @@ public sealed class GamePlayScene
         TestModeOverlay.Build(scene);
 
         // The house manager loads a house when it wakes, which needs everything else awake.
-        return [scene.Managers, SoundPlayer.Build(), scene.Timers, scene.HudCanvas, scene.Popups, scene.Effects, .. scene.Roots, houseManager];
+        return
+        [
+            scene.Managers, SoundPlayer.Build(), scene.Timers, scene.HudCanvas, scene.Popups, scene.Effects,
+            .. scene.Roots, houseManager,
+        ];
     }
 
     private RectNode SideColumn(string name, Vector2 side, int inward)

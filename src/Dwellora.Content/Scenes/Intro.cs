@@ -4,7 +4,9 @@ using Sorvane;
 
 namespace Dwellora.Content.Scenes;
 
-/// <summary>The intro scene. It loads the game at once, unless the player withdrew their consent and is asked again.</summary>
+/// <summary>
+/// The intro scene. It loads the game at once, unless the player withdrew their consent and is asked again.
+/// </summary>
 public static class Intro
 {
     public const string Name = "Intro";
@@ -31,10 +33,13 @@ public static class Intro
         var terms = popup.Root.Add(new ConsentPopupEventistener { PluginsObj = intro.Node, Splash = intro });
         popup.Root.Add(new MenuMusic());
         popup.Dialog.Icon("privacy-shield").At(Anchor.Top, 0, -100, 96);
-        popup.Dialog.Text("Please read and accept our terms and our privacy policy.", Theme.Body).Across(Anchor.Top, -192, 76, 30);
-        popup.Dialog.Button("Terms", Theme.Video, terms.OnClickTermsOfServiceButton).At(Anchor.Bottom, -106, 176, 200, 60)
+        popup.Dialog.Text("Please read and accept our terms and our privacy policy.", Theme.Body)
+            .Across(Anchor.Top, -192, 76, 30);
+        popup.Dialog.Button("Terms", Theme.Video, terms.OnClickTermsOfServiceButton)
+            .At(Anchor.Bottom, -106, 176, 200, 60)
             .Caption("Terms of Service", style: Theme.Outlined(17));
-        popup.Dialog.Button("Privacy", Theme.Video, terms.OnClickPrivacyPolicyButton).At(Anchor.Bottom, 106, 176, 200, 60)
+        popup.Dialog.Button("Privacy", Theme.Video, terms.OnClickPrivacyPolicyButton)
+            .At(Anchor.Bottom, 106, 176, 200, 60)
             .Caption("Privacy Policy", style: Theme.Outlined(17));
         popup.Dialog.Button("Accept", Theme.Cash, terms.OnClickAcceptTermsButton).At(Anchor.Bottom, 0, 76, 280, 72)
             .Caption("Accept", "glyph-check");

@@ -8,7 +8,8 @@ public static class LevelPanel
     public static void Build(GamePlayScene scene)
     {
         var level = scene.Timers.Add(new LevelManager());
-        var track = scene.TopBar.Plate("LevelBar", TopBarPanel.Tray, 14).At(Anchor.TopLeft, 108, TopBarPanel.Line, 116, 28);
+        var track = scene.TopBar.Plate("LevelBar", TopBarPanel.Tray, 14)
+            .At(Anchor.TopLeft, 108, TopBarPanel.Line, 116, 28);
         level.fillBar = track.Bar(Theme.Reward).Inset(12, 4, 4, 4);
         level.fillBarParent = track.Node;
 
@@ -28,11 +29,13 @@ public static class LevelPanel
         level.videoButton = popup.Dialog.Button("Double", Theme.Video, level.ShowVideo)
             .At(Anchor.Bottom, 0, 220, 340, 70).Caption("Claim 2x", "video").Node;
 
-        var triple = popup.Dialog.Button("Triple", Theme.Gem, level.Claim3XRewardWithGems).At(Anchor.Bottom, 0, 142, 340, 70);
+        var triple = popup.Dialog.Button("Triple", Theme.Gem, level.Claim3XRewardWithGems)
+            .At(Anchor.Bottom, 0, 142, 340, 70);
         triple.Text("Claim 3x", Theme.ButtonText).Inset(12, 0, 116, Shapes.Lip);
         triple.Plate("Price", Theme.Ink.WithAlpha(0.25f), 12).At(Anchor.Right, -60, 2, 100, 48)
             .Amount("gem", Theme.ButtonText, UtilityClass.AbbreviateNumber(LevelManager.TripleGemPrice));
         level.gemsButton = triple.Node;
-        popup.Dialog.Button("Close", Theme.Quiet, level.OnCloseClaimPanel).At(Anchor.Bottom, 0, 62, 240, 60).Caption("Claim");
+        popup.Dialog.Button("Close", Theme.Quiet, level.OnCloseClaimPanel)
+            .At(Anchor.Bottom, 0, 62, 240, 60).Caption("Claim");
     }
 }

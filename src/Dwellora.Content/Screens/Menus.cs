@@ -60,7 +60,11 @@ public static class Menus
                 (veil.Color, veil.CatchesPointer) = (Theme.Ink.WithAlpha(Motions.Swell(t)), t < 1);
             })
             {
-                Events = [(FadeSeconds / 2, _ => controller.OnFadeComplete()), (FadeSeconds, _ => controller.OnBecomeVisible())],
+                Events =
+                [
+                    (FadeSeconds / 2, _ => controller.OnFadeComplete()),
+                    (FadeSeconds, _ => controller.OnBecomeVisible()),
+                ],
             }));
     }
 
@@ -77,12 +81,15 @@ public static class Menus
         var group = splash.Root.Add(new CanvasGroup());
         splash.Bar.Fill = 1;
         splash.Root.Add(new HideLoading());
-        splash.Root.Add(new Animator(AnimatorController.Playing(new AnimationClip("Dissolve", HideLoading.Delay, (_, t) =>
+        var dissolve = new AnimationClip("Dissolve", HideLoading.Delay, (_, t) =>
         {
             group.Alpha = 1 - Maths.InverseLerp(0.35f, 0.6f, t);
             group.CatchesPointer = group.Alpha > 0;
-        }))));
-        (scene.Hud.gameTitle, scene.Hud.englishTitle, scene.Hud.chineseTitle) = (splash.Title, Splash.EnglishTitle, Splash.ChineseTitle);
+        });
+        splash.Root.Add(new Animator(AnimatorController.Playing(dissolve)));
+        scene.Hud.gameTitle = splash.Title;
+        scene.Hud.englishTitle = Splash.EnglishTitle;
+        scene.Hud.chineseTitle = Splash.ChineseTitle;
         return scene.References.LoadingScreen = splash.Root.Hidden();
     }
 }

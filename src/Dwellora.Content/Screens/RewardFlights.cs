@@ -43,7 +43,11 @@ public static class RewardFlights
     public static void BuildForCash(RectNode canvas, Node counter)
     {
         var layer = canvas.Group("RewardFlights");
-        layer.Add(new CoinMoveEffect { parent = layer, moveAbleItems = [new(Icon("cash"), layer, counter, ItemType.Cash)] });
+        layer.Add(new CoinMoveEffect
+        {
+            parent = layer,
+            moveAbleItems = [new(Icon("cash"), layer, counter, ItemType.Cash)],
+        });
     }
 
     private static Template Icon(string icon) => new(icon, () =>
@@ -72,7 +76,8 @@ public static class RewardFlights
     private static Node BuildSpentCash()
     {
         var node = Ui.Canvas("CashConsumed", Sorting.Hud + 1);
-        node.Add(new SpriteParticles(node.Add(new ParticleEmitter(SpentCash) { PlaysOnEnable = true }), Art.Icon("cash")));
+        var emitter = node.Add(new ParticleEmitter(SpentCash) { PlaysOnEnable = true });
+        node.Add(new SpriteParticles(emitter, Art.Icon("cash")));
         node.Add(new AutoDestroy { delay = SpentCash.Life.Max + 0.1f });
         return node;
     }

@@ -33,8 +33,10 @@ public static class SettingsDialog
         buttons.Button("RateUs", Theme.Cash, settings.OnClickRateUs).Sized(ButtonWidth, 68).Caption("Rate Us", "star");
         var privacy = buttons.Button("PrivacyPolicy", Theme.Video, settings.OnClickPrivacyPolicy)
             .Sized(ButtonWidth, 68).Caption("Privacy Policy", "privacy-shield");
-        var withdraw = buttons.Button("WithdrawConsent", Theme.Quiet).Sized(ButtonWidth, 68).Caption("Withdraw Consent");
-        var reset = buttons.Button("Reset", Theme.Alert, settings.OnClickReset).Sized(ButtonWidth, 68).Caption("Reset Game", "reset");
+        var withdraw = buttons.Button("WithdrawConsent", Theme.Quiet)
+            .Sized(ButtonWidth, 68).Caption("Withdraw Consent");
+        var reset = buttons.Button("Reset", Theme.Alert, settings.OnClickReset)
+            .Sized(ButtonWidth, 68).Caption("Reset Game", "reset");
         settings.withdrawBtn = withdraw.Node;
 
         // Whoever has looked at the policy is offered the way out of it.
@@ -46,12 +48,18 @@ public static class SettingsDialog
             AddHiddenDigits(dialog, settings);
         }
 
-        var resetQuestion = Question(popup.Root, "ResetPanel", "Reset Game", "All your progress will be lost. Are you sure?");
+        var resetQuestion =
+            Question(popup.Root, "ResetPanel", "Reset Game", "All your progress will be lost. Are you sure?");
         Answers(resetQuestion, settings.OnClickResetConfirm, resetQuestion.Close);
         reset.Clicked += () => resetQuestion.Root.IsActive = true;
 
-        var withdrawal = Question(popup.Root, "WithdrawPanel", "Withdraw Consent", "Withdraw your consent to our terms?");
-        var consent = withdrawal.Root.Add(new WithdrawConsent { WithdrawPanel = withdrawal.Root, WithdrawConsentButton = withdraw.Node });
+        var withdrawal =
+            Question(popup.Root, "WithdrawPanel", "Withdraw Consent", "Withdraw your consent to our terms?");
+        var consent = withdrawal.Root.Add(new WithdrawConsent
+        {
+            WithdrawPanel = withdrawal.Root,
+            WithdrawConsentButton = withdraw.Node,
+        });
         Answers(withdrawal, consent.Yes, consent.No);
         withdraw.Clicked += settings.OnWithdrawConsent;
         withdraw.Clicked += () => withdrawal.Root.IsActive = true;

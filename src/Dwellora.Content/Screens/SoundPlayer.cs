@@ -21,7 +21,9 @@ public static class SoundPlayer
             clips =
             [
                 .. SoundBank.Named.Select(sound => new SoundClip(
-                    sound.Key, sound.Value, sound.Key is SoundNames.MenuBG or SoundNames.GamePlayBG ? SoundType.Loop : SoundType.OneShot)),
+                    sound.Key,
+                    sound.Value,
+                    sound.Key is SoundNames.MenuBG or SoundNames.GamePlayBG ? SoundType.Loop : SoundType.OneShot)),
             ],
         });
         return node;

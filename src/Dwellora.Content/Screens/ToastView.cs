@@ -2,7 +2,9 @@ using Dwellora.Content.Scenes;
 
 namespace Dwellora.Content.Screens;
 
-/// <summary>The toast's two lines: a dark pill over the house strip, and a golden banner that drops in at the top.</summary>
+/// <summary>
+/// The toast's two lines: a dark pill over the house strip, and a golden banner that drops in at the top.
+/// </summary>
 public static class ToastView
 {
     private const float BannerSeconds = 2.6f;
@@ -10,7 +12,8 @@ public static class ToastView
     public static Node Build()
     {
         var root = Ui.Canvas("Toast", Sorting.Toast);
-        var pill = root.Plate("Message", Theme.Ink.WithAlpha(0.92f), Theme.PillRadius).At(Anchor.Bottom, 0, 404, 356, 56);
+        var pill = root.Plate("Message", Theme.Ink.WithAlpha(0.92f), Theme.PillRadius)
+            .At(Anchor.Bottom, 0, 404, 356, 56);
         var bannerLine = root.Group("BannerLine").At(Anchor.Top, 0, -146, 346, 54);
         var banner = bannerLine.Group("Banner").Hidden();
         banner.Add(new Image { Sprite = Shapes.Raised(20), Color = Theme.Reward });

@@ -36,7 +36,8 @@ public static class TopBarPanel
 
         var income = bar.Plate("Income", Tray, 13).At(Anchor.TopLeft, 270, Line - 39, 148, 26);
         income.Node.Add(new CashPerSecond());
-        hud.cashPerSecond_Text = income.Value("Amount", new TextStyle(16, Color.White) { Wraps = false }).Inset(8, 0, 40, 0);
+        hud.cashPerSecond_Text = income.Value("Amount", new TextStyle(16, Color.White) { Wraps = false })
+            .Inset(8, 0, 40, 0);
         hud.cashPerSecondMl_Text = income.Badge("Multiplier", Theme.Cash, Anchor.Right, -19, 0, 34);
         hud.cashPerSecondMl_Anim = hud.cashPerSecondMl_Text.Node.Parent!.Add(new Animator(MultiplierJump));
         (hud.cashPerSecondDefaultColor, hud.cashPerSecondBoosterActiveColor) = (Color.White, Theme.Reward);

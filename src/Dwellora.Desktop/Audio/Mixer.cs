@@ -1,6 +1,8 @@
 namespace Dwellora.Desktop.Audio;
 
-/// <summary>Adds up the sounding voices. The game starts and stops them; the sound device's thread reads the mix.</summary>
+/// <summary>
+/// Adds up the sounding voices. The game starts and stops them; the sound device's thread reads the mix.
+/// </summary>
 public sealed class Mixer : IAudioOutput
 {
     /// <summary>Beyond this many, the oldest one-shot voice makes way.</summary>

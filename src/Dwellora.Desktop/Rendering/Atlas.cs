@@ -25,7 +25,8 @@ internal sealed unsafe class Atlas
         for (var i = 0; i < width * height; i++)
         {
             var (y, x) = Math.DivRem(i, width);
-            var from = Math.Clamp(y - 1, 0, picture.Height - 1) * picture.Width + Math.Clamp(x - 1, 0, picture.Width - 1);
+            var from = Math.Clamp(y - 1, 0, picture.Height - 1) * picture.Width
+                + Math.Clamp(x - 1, 0, picture.Width - 1);
             var source = picture.Pixels.Slice(from * 4, 4);
             for (var channel = 0; channel < 4; channel++)
             {
@@ -44,7 +45,8 @@ internal sealed unsafe class Atlas
         return new AtlasRegion(
             shelf.Page,
             size,
-            Matrix3x2.CreateScale(size.X / PageSide, -size.Y / PageSide) * Matrix3x2.CreateTranslation(lowerLeft / PageSide));
+            Matrix3x2.CreateScale(size.X / PageSide, -size.Y / PageSide)
+                * Matrix3x2.CreateTranslation(lowerLeft / PageSide));
     }
 
     public void Clear()

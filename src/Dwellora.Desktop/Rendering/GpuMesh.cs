@@ -20,7 +20,9 @@ internal sealed unsafe class GpuMesh : IDisposable
         IndexCount = indices.Length;
         if (vertices.Length > capacity.Vertices || indices.Length > capacity.Indices)
         {
-            Allocate(Math.Max(vertices.Length * 3 / 2, capacity.Vertices), Math.Max(indices.Length * 3 / 2, capacity.Indices));
+            Allocate(
+                Math.Max(vertices.Length * 3 / 2, capacity.Vertices),
+                Math.Max(indices.Length * 3 / 2, capacity.Indices));
         }
 
         if (IndexCount == 0)
@@ -73,7 +75,8 @@ internal sealed unsafe class GpuMesh : IDisposable
         for (int location = 0, offset = 0; location < fields.Length; location++)
         {
             var (count, isBytes) = fields[location];
-            Rlgl.SetVertexAttribute((uint)location, count, isBytes ? Rlgl.UNSIGNED_BYTE : Rlgl.FLOAT, isBytes, sizeof(Vertex), offset);
+            Rlgl.SetVertexAttribute(
+                (uint)location, count, isBytes ? Rlgl.UNSIGNED_BYTE : Rlgl.FLOAT, isBytes, sizeof(Vertex), offset);
             Rlgl.EnableVertexAttribute((uint)location);
             offset += isBytes ? count : count * sizeof(float);
         }

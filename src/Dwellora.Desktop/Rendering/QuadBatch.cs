@@ -3,7 +3,9 @@ using Raylib_cs;
 
 namespace Dwellora.Desktop.Rendering;
 
-/// <summary>Gathers flat, textured quads, in pixels from the lower left, and draws them in as few calls as it can.</summary>
+/// <summary>
+/// Gathers flat, textured quads, in pixels from the lower left, and draws them in as few calls as it can.
+/// </summary>
 internal sealed class QuadBatch(ShaderProgram shader)
 {
     private readonly GpuMesh mesh = new();

@@ -2,7 +2,9 @@ using Raylib_cs;
 
 namespace Dwellora.Desktop.Rendering;
 
-/// <summary>Draws a camera's view of the 3D world: shadows, sky, solid surfaces and then the see-through ones.</summary>
+/// <summary>
+/// Draws a camera's view of the 3D world: shadows, sky, solid surfaces and then the see-through ones.
+/// </summary>
 internal sealed class SceneRenderer
 {
     /// <summary>The engine's front faces run clockwise on screen, which OpenGL calls the back.</summary>
@@ -86,8 +88,18 @@ internal sealed class SceneRenderer
         var white = Rlgl.GetTextureIdDefault();
         var horizon = height * HorizonHeight;
         quads.Begin(width, height);
-        quads.Add(white, Quad.Of(Vector2.Zero, new Vector2(width, horizon)), default, camera.HorizonColor, camera.HorizonColor);
-        quads.Add(white, Quad.Of(new Vector2(0, horizon), new Vector2(width, height)), default, camera.HorizonColor, camera.SkyColor);
+        quads.Add(
+            white,
+            Quad.Of(Vector2.Zero, new Vector2(width, horizon)),
+            default,
+            camera.HorizonColor,
+            camera.HorizonColor);
+        quads.Add(
+            white,
+            Quad.Of(new Vector2(0, horizon), new Vector2(width, height)),
+            default,
+            camera.HorizonColor,
+            camera.SkyColor);
         quads.Flush(blends: false);
     }
 

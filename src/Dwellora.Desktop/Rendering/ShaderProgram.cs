@@ -17,7 +17,8 @@ internal sealed class ShaderProgram(string vertexShader, string fragmentShader, 
 
     public void Set(string uniform, Color color) => Set(uniform, new Vector4(color.R, color.G, color.B, color.A));
 
-    public void Set(string uniform, Matrix4x4 value) => Rlgl.SetUniformMatrix(Locate(uniform), Matrix4x4.Transpose(value));
+    public void Set(string uniform, Matrix4x4 value) =>
+        Rlgl.SetUniformMatrix(Locate(uniform), Matrix4x4.Transpose(value));
 
     private static string Source(string file, string define)
     {

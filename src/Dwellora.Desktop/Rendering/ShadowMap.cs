@@ -2,7 +2,9 @@ using Raylib_cs;
 
 namespace Dwellora.Desktop.Rendering;
 
-/// <summary>The depth of the world as the sun sees it. It is drawn again only when the sun or a caster has changed.</summary>
+/// <summary>
+/// The depth of the world as the sun sees it. It is drawn again only when the sun or a caster has changed.
+/// </summary>
 internal sealed class ShadowMap
 {
     /// <summary>Texels along a side.</summary>
@@ -13,7 +15,8 @@ internal sealed class ShadowMap
     private int drawnCasters;
 
     public ShadowMap() =>
-        Rlgl.FramebufferAttach(framebuffer, Texture, FramebufferAttachType.Depth, FramebufferAttachTextureType.Texture2D, 0);
+        Rlgl.FramebufferAttach(
+            framebuffer, Texture, FramebufferAttachType.Depth, FramebufferAttachTextureType.Texture2D, 0);
 
     public uint Texture { get; } = Rlgl.LoadTextureDepth(Side, Side, false);
 
@@ -23,7 +26,8 @@ internal sealed class ShadowMap
     public void Update(Sun sun, List<Batch> batches, Func<Batch, GpuMesh> meshOf)
     {
         var radius = sun.ShadowRadius;
-        var projection = Matrix4x4.CreateLookToLeftHanded(-sun.Node.Forward * radius * 2, sun.Node.Forward, Vector3.UnitY)
+        var projection =
+            Matrix4x4.CreateLookToLeftHanded(-sun.Node.Forward * radius * 2, sun.Node.Forward, Vector3.UnitY)
             * Matrix4x4.CreateOrthographicLeftHanded(radius * 2, radius * 2, 0, radius * 4);
         var casters = 0;
         foreach (var batch in batches)
@@ -52,5 +56,6 @@ internal sealed class ShadowMap
         }
     }
 
-    private static bool Casts(Batch batch) => batch is { CastsShadows: true, Shading: { IsCutOff: false, IsSeeThrough: false } };
+    private static bool Casts(Batch batch) =>
+        batch is { CastsShadows: true, Shading: { IsCutOff: false, IsSeeThrough: false } };
 }

@@ -1,6 +1,8 @@
 namespace Dwellora.Desktop.Rendering;
 
-/// <summary>Draws the UI. Sprites and glyphs are rasterised once at the window's scale, and rest on whole pixels.</summary>
+/// <summary>
+/// Draws the UI. Sprites and glyphs are rasterised once at the window's scale, and rest on whole pixels.
+/// </summary>
 internal sealed class UiPainter(QuadBatch quads) : IPainter
 {
     /// <summary>Past this the atlas starts afresh with what is on screen.</summary>
@@ -45,7 +47,8 @@ internal sealed class UiPainter(QuadBatch quads) : IPainter
         }
 
         var pixels = corners.Transformed(Matrix3x2.CreateScale(scale));
-        var isUpright = MathF.Abs(corners.A.Y - corners.B.Y) < Tolerance && MathF.Abs(corners.A.X - corners.D.X) < Tolerance;
+        var isUpright = MathF.Abs(corners.A.Y - corners.B.Y) < Tolerance
+            && MathF.Abs(corners.A.X - corners.D.X) < Tolerance;
         if (isUpright && (sprite.Border > 0 || Vector2.Distance(corners.C - corners.A, restSize) < Tolerance))
         {
             pixels = Quad.Of(Snap(pixels.A), Snap(pixels.C));
@@ -66,9 +69,12 @@ internal sealed class UiPainter(QuadBatch quads) : IPainter
         var isAtRest = transform is { M11: 1, M22: 1 };
         var pose = transform with { Translation = isAtRest ? Snap(start) : start };
         var corners = Quad.Of(known.Offset, known.Offset + known.Region.Size).Transformed(pose);
-        quads.Add(known.Region.Page, corners, Quad.Of(Vector2.Zero, Vector2.One).Transformed(known.Region.ToPage), color, color);
+        var inPage = Quad.Of(Vector2.Zero, Vector2.One).Transformed(known.Region.ToPage);
+        quads.Add(known.Region.Page, corners, inPage, color, color);
     }
 
-    /// <summary>Halves, which centred layouts are full of, always go the same way whatever their rounding error.</summary>
+    /// <summary>
+    /// Halves, which centred layouts are full of, always go the same way whatever their rounding error.
+    /// </summary>
     private static Vector2 Snap(Vector2 point) => Vector2.Round(point + new Vector2(Tolerance));
 }

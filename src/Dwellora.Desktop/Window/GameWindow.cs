@@ -9,7 +9,8 @@ namespace Dwellora.Desktop.Window;
 /// <summary>The one window: it draws the engine's frames and reports the mouse and keyboard to it.</summary>
 public sealed unsafe class GameWindow : IDisposable
 {
-    private const string NoWindowMessage = "Dwellora needs a display with OpenGL 3.3, and could not open a window on one.";
+    private const string NoWindowMessage =
+        "Dwellora needs a display with OpenGL 3.3, and could not open a window on one.";
 
     /// <summary>The share of the monitor's height that a new window takes.</summary>
     private const float MonitorShare = 0.88f;
@@ -23,7 +24,9 @@ public sealed unsafe class GameWindow : IDisposable
     private bool isButtonDown;
 
     /// <summary>Opens the window. Where that is impossible the process ends, with one line that says so.</summary>
-    /// <param name="isForPlayer">Whether it fits the monitor, resizes and keeps to its pace, or has the design size.</param>
+    /// <param name="isForPlayer">
+    /// Whether it fits the monitor, resizes and keeps to its pace, or has the design size.
+    /// </param>
     public GameWindow(bool isForPlayer)
     {
         Raylib.SetTraceLogLevel(TraceLogLevel.Info);
@@ -150,7 +153,8 @@ public sealed unsafe class GameWindow : IDisposable
             var name = Logging.GetLogMessage((nint)format, (nint)arguments);
             isSoftware = SoftwareRenderers.Any(name.Contains);
         }
-        else if (message.StartsWith("SHADER", StringComparison.Ordinal) && message.Contains("error", StringComparison.Ordinal))
+        else if (message.StartsWith("SHADER", StringComparison.Ordinal)
+            && message.Contains("error", StringComparison.Ordinal))
         {
             Log.Error(Logging.GetLogMessage((nint)format, (nint)arguments));
         }

@@ -1,6 +1,8 @@
 namespace Dwellora.Engine.Animation;
 
-/// <summary>A smooth line through keys given in time order. It never overshoots a key and is flat beyond its ends.</summary>
+/// <summary>
+/// A smooth line through keys given in time order. It never overshoots a key and is flat beyond its ends.
+/// </summary>
 public sealed class Curve(params (float Time, float Value)[] keys)
 {
     /// <summary>A curve from time 0 to 1 that follows a function, such as one of <see cref="Ease"/>.</summary>

@@ -47,7 +47,8 @@ public sealed partial class Sprite : Asset
     /// <summary>The whole picture at a size in pixels. Safe on any thread.</summary>
     public Texture Rasterise(int width, int height) => rasterise(width, height);
 
-    private static float Number(Match attribute) => float.Parse(attribute.Groups[1].Value, CultureInfo.InvariantCulture);
+    private static float Number(Match attribute) =>
+        float.Parse(attribute.Groups[1].Value, CultureInfo.InvariantCulture);
 
     [GeneratedRegex("""\swidth=["']([\d.]+)""")]
     private static partial Regex WidthAttribute();

@@ -63,7 +63,8 @@ public static class PlayerInput
     public static void ReportBack() => reportedBack = true;
 
     /// <summary>Puts two fingers down for a moment; they spread for a positive turn of the wheel.</summary>
-    internal static void Pinch(float notches) => (pinchNotches, pinchTimeLeft) = (Math.Clamp(notches, -10, 10), PinchSeconds);
+    internal static void Pinch(float notches) =>
+        (pinchNotches, pinchTimeLeft) = (Math.Clamp(notches, -10, 10), PinchSeconds);
 
     internal static void Advance()
     {

@@ -12,7 +12,9 @@ public static class Rng
 
     public static float Range(float min, float max) => min + (max - min) * Value;
 
-    /// <summary>A whole number from <paramref name="min"/> up to, but not including, <paramref name="limit"/>.</summary>
+    /// <summary>
+    /// A whole number from <paramref name="min"/> up to, but not including, <paramref name="limit"/>.
+    /// </summary>
     public static int Range(int min, int limit) => limit > min ? source.Next(min, limit) : min;
 
     public static T Pick<T>(IReadOnlyList<T> items) => items[Range(0, items.Count)];

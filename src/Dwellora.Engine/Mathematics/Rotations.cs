@@ -32,7 +32,9 @@ public static class Rotations
     /// <summary>Turns the forward axis to a direction, keeping as upright as it can.</summary>
     public static Quaternion Look(Vector3 forward) => Look(forward, Vector3.UnitY);
 
-    /// <summary>Turns the forward axis to a direction, with the up axis as near to <paramref name="up"/> as it can.</summary>
+    /// <summary>
+    /// Turns the forward axis to a direction, with the up axis as near to <paramref name="up"/> as it can.
+    /// </summary>
     public static Quaternion Look(Vector3 forward, Vector3 up)
     {
         if (forward.LengthSquared() < Tiny)

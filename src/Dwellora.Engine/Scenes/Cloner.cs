@@ -41,7 +41,8 @@ internal sealed class Cloner
         if (!FieldsByType.TryGetValue(type, out var fields))
         {
             var inherited = type.BaseType is null ? [] : ReferenceFields(type.BaseType);
-            FieldsByType[type] = fields = [.. inherited, .. type.GetFields(OwnFields).Where(f => !f.FieldType.IsValueType)];
+            FieldsByType[type] = fields =
+                [.. inherited, .. type.GetFields(OwnFields).Where(f => !f.FieldType.IsValueType)];
         }
 
         return fields;

@@ -28,7 +28,9 @@ public abstract class Component : SceneObject
         }
     }
 
-    /// <summary>Components that become live together wake from the lowest order up, and otherwise in tree order.</summary>
+    /// <summary>
+    /// Components that become live together wake from the lowest order up, and otherwise in tree order.
+    /// </summary>
     public int WakeOrder { get; init; }
 
     /// <summary>Whether it is switched on and its node is live.</summary>
@@ -56,7 +58,8 @@ public abstract class Component : SceneObject
     public void CallAfter(float delay, Action method) => DelayedCalls.Add(this, method, delay);
 
     /// <summary>Calls a method after a delay and then at every interval, in game time.</summary>
-    public void CallEvery(float delay, float interval, Action method) => DelayedCalls.Add(this, method, delay, interval);
+    public void CallEvery(float delay, float interval, Action method) =>
+        DelayedCalls.Add(this, method, delay, interval);
 
     /// <summary>Cancels the waiting calls of the method of that name.</summary>
     public void CancelCall(string methodName) => DelayedCalls.Cancel(this, methodName);
@@ -84,7 +87,9 @@ public abstract class Component : SceneObject
 
     public override string ToString() => $"{GetType().Name} on {Node?.Path}";
 
-    /// <summary>Brings the component in line with its switches. Safe to repeat, also from inside its own calls.</summary>
+    /// <summary>
+    /// Brings the component in line with its switches. Safe to repeat, also from inside its own calls.
+    /// </summary>
     internal void Refresh()
     {
         if (IsDestroyed)

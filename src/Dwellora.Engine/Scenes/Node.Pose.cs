@@ -42,7 +42,8 @@ public partial class Node
     public Quaternion Rotation
     {
         get => Parent is null ? localRotation : Parent.Rotation * localRotation;
-        set => LocalRotation = Quaternion.Normalize(Parent is null ? value : Quaternion.Inverse(Parent.Rotation) * value);
+        set => LocalRotation =
+            Quaternion.Normalize(Parent is null ? value : Quaternion.Inverse(Parent.Rotation) * value);
     }
 
     /// <summary>Degrees; see <see cref="Rotations"/>.</summary>

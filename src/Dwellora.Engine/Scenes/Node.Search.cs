@@ -40,7 +40,8 @@ public partial class Node
         var childName = slash < 0 ? path : path[..slash];
         foreach (var child in children)
         {
-            if (childName.SequenceEqual(child.Name) && (slash < 0 ? child : child.Find(path[(slash + 1)..])) is { } found)
+            if (childName.SequenceEqual(child.Name)
+                && (slash < 0 ? child : child.Find(path[(slash + 1)..])) is { } found)
             {
                 return found;
             }

@@ -65,7 +65,9 @@ public partial class Node(string name) : SceneObject
 
     /// <summary>Moves the node to the end of another's children, or to the top of its world.</summary>
     /// <param name="parent">The new parent, or null.</param>
-    /// <param name="keepWorldPose">Whether it stays where it is in the world rather than keeping its local pose.</param>
+    /// <param name="keepWorldPose">
+    /// Whether it stays where it is in the world rather than keeping its local pose.
+    /// </param>
     public void SetParent(Node? parent, bool keepWorldPose = false)
     {
         if (IsDestroyed)

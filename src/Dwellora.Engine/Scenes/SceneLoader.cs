@@ -3,7 +3,9 @@ namespace Dwellora.Engine.Scenes;
 /// <summary>The build list, and the changes from one of its scenes to the next. Scenes change between frames.</summary>
 public static class SceneLoader
 {
-    /// <summary>Frames that the old scene goes on for during a gradual load, so that its progress bar is seen.</summary>
+    /// <summary>
+    /// Frames that the old scene goes on for during a gradual load, so that its progress bar is seen.
+    /// </summary>
     private const int GradualFrames = 30;
 
     private static readonly Queue<SceneLoad> Loads = new();

@@ -1,6 +1,8 @@
 namespace Dwellora.Engine.UI;
 
-/// <summary>Shows the UI under its node. A canvas inside another is sorted on its own, and escapes any clipping.</summary>
+/// <summary>
+/// Shows the UI under its node. A canvas inside another is sorted on its own, and escapes any clipping.
+/// </summary>
 public sealed class Canvas : Component
 {
     private static readonly List<Canvas> Running = [];
@@ -19,7 +21,9 @@ public sealed class Canvas : Component
         }
     }
 
-    /// <summary>The UI camera that it is drawn on, or null for a plain overlay. Both share the screen's units.</summary>
+    /// <summary>
+    /// The UI camera that it is drawn on, or null for a plain overlay. Both share the screen's units.
+    /// </summary>
     public Camera? Camera { get; set; }
 
     /// <summary>The running canvases from back to front.</summary>
@@ -29,5 +33,6 @@ public sealed class Canvas : Component
 
     protected override void OnDisable() => Running.Remove(this);
 
-    private void Insert() => Running.Insert(Running.FindLastIndex(other => other.SortingOrder <= SortingOrder) + 1, this);
+    private void Insert() =>
+        Running.Insert(Running.FindLastIndex(other => other.SortingOrder <= SortingOrder) + 1, this);
 }

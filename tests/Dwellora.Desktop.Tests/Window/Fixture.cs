@@ -17,14 +17,22 @@ internal sealed class Fixture
         Block(stage, "Ground", 0x7CCB55, new Vector3(0, -1, 0), new Vector3(8, 1, 8));
         Tower = Block(stage, "Tower", 0xE04040, new Vector3(-1, 0, 0), new Vector3(1.5f, 3, 1.5f));
         Block(stage, "Sign", 0xFFC533, new Vector3(-1, 3.2f, 0), new Vector3(1, 0.6f, 1)).Node.Add(new Animator(
-            AnimatorController.Playing(new AnimationClip("Turn", 4, (node, t) => node.Euler = Vector3.UnitY * 360 * t) { Loops = true })));
-        var fountain = new ParticleSettings { Rate = 30, Duration = float.PositiveInfinity, Push = Vector3.UnitY * 6, Gravity = 9 };
+            AnimatorController.Playing(
+                new AnimationClip("Turn", 4, (node, t) => node.Euler = Vector3.UnitY * 360 * t) { Loops = true })));
+        var fountain = new ParticleSettings
+        {
+            Rate = 30,
+            Duration = float.PositiveInfinity,
+            Push = Vector3.UnitY * 6,
+            Gravity = 9,
+        };
         stage.AddChild(new Node("Fountain") { Position = new Vector3(2.5f, 0, 3) })
             .Add(new ParticleEmitter(fountain) { Mesh = Tower.Mesh, PlaysOnEnable = true });
         World.Add(stage);
 
         var screen = Ui.Canvas("Screen", 0);
-        var list = screen.Panel("Sheet").At(Anchor.Bottom, 0, 160, 510, 290).List("List", spacing: 8, padding: 6).Inset(14);
+        var list = screen.Panel("Sheet").At(Anchor.Bottom, 0, 160, 510, 290)
+            .List("List", spacing: 8, padding: 6).Inset(14);
         foreach (var greeting in Greetings)
         {
             var row = list.Content.Card(greeting).Sized(0, 72);
@@ -45,7 +53,8 @@ internal sealed class Fixture
     private static MeshRenderer Block(Node parent, string name, int color, Vector3 position, Vector3 size)
     {
         List<Vertex> vertices = [];
-        foreach (var normal in new[] { Vector3.UnitX, Vector3.UnitY, Vector3.UnitZ }.SelectMany(axis => new[] { axis, -axis }))
+        Vector3[] axes = [Vector3.UnitX, Vector3.UnitY, Vector3.UnitZ];
+        foreach (var normal in axes.SelectMany(axis => new[] { axis, -axis }))
         {
             var across = new Vector3(normal.Y, normal.Z, normal.X);
             var along = Vector3.Cross(normal, across);
@@ -54,8 +63,10 @@ internal sealed class Fixture
                 .Select(point => new Vertex(point, normal, uint.MaxValue, new Vector2(0, point.Y))));
         }
 
-        int[] indices = [.. Enumerable.Range(0, 6).SelectMany(face => new[] { 0, 1, 2, 0, 2, 3 }.Select(i => face * 4 + i))];
+        int[] indices =
+            [.. Enumerable.Range(0, 6).SelectMany(face => new[] { 0, 1, 2, 0, 2, 3 }.Select(i => face * 4 + i))];
         return parent.AddChild(new Node(name) { Position = position, LocalScale = size, IsStatic = true })
-            .Add(new MeshRenderer(new Mesh(name, [.. vertices], indices), new Material(name) { Color = Color.Hex(color) }));
+            .Add(new MeshRenderer(
+                new Mesh(name, [.. vertices], indices), new Material(name) { Color = Color.Hex(color) }));
     }
 }

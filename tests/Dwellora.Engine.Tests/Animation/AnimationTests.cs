@@ -10,7 +10,8 @@ public class AnimationTests
         Tweens.doubleSpeedFactor = 2;
 
         Tweens.ScaleFrom(simple, Vector3.Zero, 1);
-        Tweens.MoveFrom(named, new TweenSettings(position: new Vector3(3, 0, 0), time: 1, easetype: Ease.Linear, islocal: true));
+        Tweens.MoveFrom(
+            named, new TweenSettings(position: new Vector3(3, 0, 0), time: 1, easetype: Ease.Linear, islocal: true));
         Assert.Equal((Vector3.Zero, 3), (simple.LocalScale, named.LocalPosition.X));
 
         game.Wait(0.1);

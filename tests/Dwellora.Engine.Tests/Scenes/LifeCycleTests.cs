@@ -16,7 +16,8 @@ public class LifeCycleTests
         World.Add(root);
         game.Step();
         Assert.Equal(
-            ["first wake", "first enable", "a wake", "a enable", "first start", "a start", "first update", "a update"], calls);
+            ["first wake", "first enable", "a wake", "a enable", "first start", "a start", "first update", "a update"],
+            calls);
 
         calls.Clear();
         hidden.IsActive = true;

@@ -109,7 +109,8 @@ public sealed class StoreTests
         Assert.Equal(["1:Day:0", "2:Day:0", "3:Day:0"], game.EventsUnder("IAP:Purchase:"));
         Assert.True(game.HasLogged("Non-consumable both was already owned"));
         Assert.True(game.HasLogged("productName: GemPack: value: 0.125"));
-        Assert.Equal(3, game.Events.Count(line => line.Contains("\"item_name\":\"GemPack\"", StringComparison.Ordinal)));
+        Assert.Equal(
+            3, game.Events.Count(line => line.Contains("\"item_name\":\"GemPack\"", StringComparison.Ordinal)));
     });
 
     [Fact]

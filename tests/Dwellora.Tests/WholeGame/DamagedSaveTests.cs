@@ -4,7 +4,9 @@ public class DamagedSaveTests
 {
     public static TheoryData<string> Damages => ["negative", "huge", "wrong type", "unparsable"];
 
-    /// <summary>The short form damages every key at once, and then a few alone; the long form each key in turn.</summary>
+    /// <summary>
+    /// The short form damages every key at once, and then a few alone; the long form each key in turn.
+    /// </summary>
     [Theory]
     [MemberData(nameof(Damages))]
     public void TheGameStartsAndPlaysWhateverItsKeysHold(string damage)
@@ -20,7 +22,8 @@ public class DamagedSaveTests
         });
 
         new Random(damage.Length).Shuffle(keys);
-        foreach (var victims in keys.Take(Effort.Of(usual: 2, soak: keys.Length)).Select(key => new[] { key }).Prepend(keys))
+        var alone = keys.Take(Effort.Of(usual: 2, soak: keys.Length)).Select(key => new[] { key });
+        foreach (var victims in alone.Prepend(keys))
         {
             using var install = new Install();
             File.Copy(Path.Combine(healthy.Folder, "prefs.json"), Path.Combine(install.Folder, "prefs.json"));
@@ -55,7 +58,11 @@ public class DamagedSaveTests
         };
         var kind = (old.Int is not null ? 0 : old.Float is not null ? 1 : 2) + (damage == "wrong type" ? 1 : 0);
         Action[] writers =
-            [() => Preferences.SetInt(key, whole), () => Preferences.SetFloat(key, real), () => Preferences.SetText(key, text)];
+        [
+            () => Preferences.SetInt(key, whole),
+            () => Preferences.SetFloat(key, real),
+            () => Preferences.SetText(key, text),
+        ];
         writers[kind % writers.Length]();
     }
 }

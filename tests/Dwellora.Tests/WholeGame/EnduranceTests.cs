@@ -8,7 +8,8 @@ public class EnduranceTests
         int[] houses = [0, 7, 11];
         var player = new SimulatedPlayer(game);
         player.Play(0);
-        Array.ForEach(houses, house => UserPrefs.SetValue(UserPrefs.HouseUnlockKey(GameData.Data.GetHouseData(house)), true));
+        Array.ForEach(
+            houses, house => UserPrefs.SetValue(UserPrefs.HouseUnlockKey(GameData.Data.GetHouseData(house)), true));
         (int Objects, int Batches) Tour(int rounds, double hours)
         {
             foreach (var house in Enumerable.Repeat(houses, rounds).SelectMany(round => round).Append(0))

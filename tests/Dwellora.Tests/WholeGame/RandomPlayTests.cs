@@ -28,7 +28,8 @@ public class RandomPlayTests
                     Promises.MoneyIsSound();
                     if (action % 5 == 0)
                     {
-                        flaws.UnionWith(UiSurvey.Texts.Where(label => !label.Fits).Select(label => $"clipped: {label.Text}"));
+                        flaws.UnionWith(
+                            UiSurvey.Texts.Where(label => !label.Fits).Select(label => $"clipped: {label.Text}"));
                     }
 
                     if (action % 250 == 0)

@@ -8,7 +8,8 @@ public class WiringTests
     public void EverySceneAndTemplateBuildsWithNoFieldLeftEmpty() => Install.PlayNew(_ =>
     {
         var nullability = new NullabilityInfoContext();
-        var templates = Assets.Paths.Select(Assets.Load<Template>).OfType<Template>().Select(template => template.Build());
+        var templates =
+            Assets.Paths.Select(Assets.Load<Template>).OfType<Template>().Select(template => template.Build());
         var roots = SceneLoader.BuildList.Skip(1).SelectMany(scene => scene.Build()).Concat(templates);
 
         var empty =
@@ -54,7 +55,8 @@ public class WiringTests
 
             // Everything that is closed is opened, whether or not the game would open it now.
             References.Instance.garnishUpgradePanel.InitGarnishList(HouseManager.Instance.currentHouse);
-            References.Instance.featureUpgradePanel.FeaturesUnlocked = References.Instance.layerUpdatePanel.upgradeButtonsListInOrder;
+            References.Instance.featureUpgradePanel.FeaturesUnlocked =
+                References.Instance.layerUpdatePanel.upgradeButtonsListInOrder;
             References.Instance.featureUpgradePanel.ShowPanel();
             foreach (var node in World.FindAll<Label>(includeInactive: true).Select(label => label.Node))
             {

@@ -20,7 +20,8 @@ public struct Particle
     public float Size;
 
     /// <summary>Its scale now.</summary>
-    public readonly float Scale => Size * MathF.Min(Ease.OutQuad(Maths.Clamp01(Age / Life * 6)), 1 - Ease.InCubic(Age / Life));
+    public readonly float Scale =>
+        Size * MathF.Min(Ease.OutQuad(Maths.Clamp01(Age / Life * 6)), 1 - Ease.InCubic(Age / Life));
 
     /// <summary>Its Euler angles now. The offset keeps a new burst from facing all one way.</summary>
     public readonly Vector3 Angles => Spin * (Age + 1);

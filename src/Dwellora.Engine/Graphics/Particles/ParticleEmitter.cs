@@ -2,7 +2,9 @@ using System.Runtime.InteropServices;
 
 namespace Dwellora.Engine.Graphics;
 
-/// <summary>Throws particles from its node. They live in world space, so moving the emitter leaves them behind.</summary>
+/// <summary>
+/// Throws particles from its node. They live in world space, so moving the emitter leaves them behind.
+/// </summary>
 public sealed class ParticleEmitter(ParticleSettings settings) : Component
 {
     // Decoration has its own random source, so that it never shifts the draws of play.
@@ -12,7 +14,9 @@ public sealed class ParticleEmitter(ParticleSettings settings) : Component
     private float timeLeft;
     private float owed;
 
-    /// <summary>The shape of a particle in the 3D view, one unit across. Without one, something else draws them.</summary>
+    /// <summary>
+    /// The shape of a particle in the 3D view, one unit across. Without one, something else draws them.
+    /// </summary>
     public Mesh? Mesh { get; init; }
 
     /// <summary>How far particles shine by themselves; see <see cref="Material.Glow"/>.</summary>

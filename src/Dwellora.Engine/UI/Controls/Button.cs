@@ -27,7 +27,9 @@ public class Button : Control
     {
         get
         {
-            var depth = IsHeld ? 1 : 1 - Ease.OutBack(Maths.Clamp01((float)(GameTime.RealNow - ReleasedAt) / RiseSeconds));
+            var depth = IsHeld
+                ? 1
+                : 1 - Ease.OutBack(Maths.Clamp01((float)(GameTime.RealNow - ReleasedAt) / RiseSeconds));
             return depth == 0
                 ? Matrix3x2.Identity
                 : Matrix3x2.CreateScale(float.Lerp(1, SunkScale, depth), RectNode.ScreenRect.Center)

@@ -12,7 +12,8 @@ public abstract class Control : Component
     public bool IsInteractable { get; set; } = true;
 
     /// <summary>Whether it runs, is interactable, and no canvas group above it forbids its use.</summary>
-    public bool IsUsable => IsRunning && IsInteractable && CanvasGroup.AllAbove(Node, static group => group.IsInteractable);
+    public bool IsUsable =>
+        IsRunning && IsInteractable && CanvasGroup.AllAbove(Node, static group => group.IsInteractable);
 
     public RectNode RectNode => (RectNode)Node;
 

@@ -1,6 +1,8 @@
 namespace Dwellora.Engine.UI;
 
-/// <summary>A window on content that is dragged, flung or wheeled behind it, and springs back from beyond its ends.</summary>
+/// <summary>
+/// A window on content that is dragged, flung or wheeled behind it, and springs back from beyond its ends.
+/// </summary>
 /// <param name="content">A child pinned by its top left corner to the view's.</param>
 public sealed class ScrollView(RectNode content) : ClipArea
 {
@@ -45,7 +47,9 @@ public sealed class ScrollView(RectNode content) : ClipArea
         set => content.AnchoredPosition = value;
     }
 
-    /// <summary>Scrolls at once, as far as a player could, by the least that brings a node of the content into view.</summary>
+    /// <summary>
+    /// Scrolls at once, as far as a player could, by the least that brings a node of the content into view.
+    /// </summary>
     public void Reveal(RectNode node)
     {
         var (view, target) = (this.AsRect().ScreenRect, node.ScreenRect);
@@ -90,5 +94,6 @@ public sealed class ScrollView(RectNode content) : ClipArea
 
     private void JumpTo(Vector2 offset) => (Offset, velocity) = (WithinEnds(offset), Vector2.Zero);
 
-    private Vector2 WithinEnds(Vector2 offset) => Vector2.Clamp(offset, new Vector2(-Travel.X, 0), new Vector2(0, Travel.Y));
+    private Vector2 WithinEnds(Vector2 offset) =>
+        Vector2.Clamp(offset, new Vector2(-Travel.X, 0), new Vector2(0, Travel.Y));
 }

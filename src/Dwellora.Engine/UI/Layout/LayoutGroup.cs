@@ -11,7 +11,9 @@ public abstract class LayoutGroup : Component
     /// <summary>The gap before the first child and after the last.</summary>
     public float Padding { get; set; }
 
-    /// <summary>Whether the node grows and shrinks to the length of its children, as a scroll view's content does.</summary>
+    /// <summary>
+    /// Whether the node grows and shrinks to the length of its children, as a scroll view's content does.
+    /// </summary>
     public bool FitsChildren { get; set; }
 
     /// <summary>Places the children now rather than when the frame ends.</summary>

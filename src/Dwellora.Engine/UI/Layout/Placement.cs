@@ -18,7 +18,10 @@ public static class Placement
     /// <summary>Stretches it over the parent, less a margin at each side.</summary>
     public static T Inset<T>(this T item, float left, float top, float right, float bottom)
         where T : SceneObject => item.Place(
-            Vector2.Zero, Vector2.One, new Vector2(left - right, bottom - top) / 2, -new Vector2(left + right, top + bottom));
+            Vector2.Zero,
+            Vector2.One,
+            new Vector2(left - right, bottom - top) / 2,
+            -new Vector2(left + right, top + bottom));
 
     public static T Inset<T>(this T item, float margin)
         where T : SceneObject => item.Inset(margin, margin, margin, margin);

@@ -5,7 +5,9 @@ public sealed class StackLayout : LayoutGroup
 {
     public bool IsVertical { get; init; }
 
-    /// <summary>Where the line sits when there is room to spare: 0 at the start, 0.5 in the middle, 1 at the end.</summary>
+    /// <summary>
+    /// Where the line sits when there is room to spare: 0 at the start, 0.5 in the middle, 1 at the end.
+    /// </summary>
     public float Alignment { get; init; }
 
     /// <summary>Whether children are stretched across the line.</summary>

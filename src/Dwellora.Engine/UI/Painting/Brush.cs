@@ -9,7 +9,8 @@ internal readonly record struct Brush(IPainter Painter, Matrix3x2 Transform, flo
     public Brush At(Node node)
     {
         ref readonly var world = ref node.WorldMatrix;
-        return this with { Transform = new Matrix3x2(world.M11, world.M12, world.M21, world.M22, world.M41, world.M42) * Transform };
+        var flat = new Matrix3x2(world.M11, world.M12, world.M21, world.M22, world.M41, world.M42);
+        return this with { Transform = flat * Transform };
     }
 
     public void Draw(Sprite sprite, Vector2 restSize, in Quad corners, in Quad source, Color color) =>

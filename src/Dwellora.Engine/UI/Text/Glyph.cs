@@ -2,7 +2,9 @@ using SkiaSharp;
 
 namespace Dwellora.Engine.UI;
 
-/// <summary>The shape of one character at one size. Equal glyphs give equal pictures, so it serves as a cache key.</summary>
+/// <summary>
+/// The shape of one character at one size. Equal glyphs give equal pictures, so it serves as a cache key.
+/// </summary>
 /// <param name="Character">The code point.</param>
 /// <param name="Size">The font size in units.</param>
 /// <param name="Outline">Units by which the shape is fattened all round; 0 for the letter itself.</param>

@@ -30,7 +30,8 @@ public sealed class Label : Graphic
         get
         {
             Typeset();
-            return isInsideBox && letters.TrueForAll(letter => letter.IsBlank || Typefaces.Find(letter.Character).Id != 0);
+            return isInsideBox
+                && letters.TrueForAll(letter => letter.IsBlank || Typefaces.Find(letter.Character).Id != 0);
         }
     }
 
@@ -65,7 +66,8 @@ public sealed class Label : Graphic
             if (!letter.IsBlank)
             {
                 var tint = outline == 0 && letter.Color is { } own ? own.WithAlpha(color.A) : color;
-                brush.Draw(new Glyph(letter.Character, letter.Size, outline), letter.Origin - Vector2.UnitY * drop, tint);
+                var glyph = new Glyph(letter.Character, letter.Size, outline);
+                brush.Draw(glyph, letter.Origin - Vector2.UnitY * drop, tint);
             }
         }
     }
@@ -82,7 +84,8 @@ public sealed class Label : Graphic
         RichText.Parse(Text, Style.Size, letters);
         for (var size = Style.Size; ; size--)
         {
-            var setter = new Typesetter(letters, Style.Wraps ? box.Width + Slack : float.PositiveInfinity, size / Style.Size);
+            var width = Style.Wraps ? box.Width + Slack : float.PositiveInfinity;
+            var setter = new Typesetter(letters, width, size / Style.Size);
             isInsideBox = Vector2.LessThanOrEqualAll(setter.Measure(), box.Size + new Vector2(Slack));
             if (isInsideBox || size <= Style.MinSize)
             {

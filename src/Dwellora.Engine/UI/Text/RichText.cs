@@ -3,7 +3,9 @@ using System.Text;
 
 namespace Dwellora.Engine.UI;
 
-/// <summary>Reads the markup of a label: &lt;size=N&gt; and &lt;color=#RRGGBB&gt;, each ended by its closing tag.</summary>
+/// <summary>
+/// Reads the markup of a label: &lt;size=N&gt; and &lt;color=#RRGGBB&gt;, each ended by its closing tag.
+/// </summary>
 public static class RichText
 {
     /// <summary>The text without its markup.</summary>
@@ -39,9 +41,11 @@ public static class RichText
     {
         "/size" => style with { Size = baseSize },
         "/color" => style with { Color = null },
-        ['s', 'i', 'z', 'e', '=', .. var digits] when byte.TryParse(digits, CultureInfo.InvariantCulture, out var size) =>
+        ['s', 'i', 'z', 'e', '=', .. var digits]
+            when byte.TryParse(digits, CultureInfo.InvariantCulture, out var size) =>
             style with { Size = size },
-        ['c', 'o', 'l', 'o', 'r', '=', '#', .. var hex] when int.TryParse(hex, NumberStyles.HexNumber, null, out var rgb) =>
+        ['c', 'o', 'l', 'o', 'r', '=', '#', .. var hex]
+            when int.TryParse(hex, NumberStyles.HexNumber, null, out var rgb) =>
             style with { Color = Color.Hex(rgb) },
         _ => null,
     };

@@ -34,7 +34,8 @@ internal static class Typefaces
             return shape;
         }
 
-        lastFallback = SKFontManager.Default.MatchCharacter(null, SKFontStyle.Bold, [LanguageTag], character) ?? lastFallback;
+        lastFallback = SKFontManager.Default.MatchCharacter(null, SKFontStyle.Bold, [LanguageTag], character)
+            ?? lastFallback;
         return Lookup(lastFallback, character) ?? new Shape(Bundled, Id: 0, Advance: 1);
     }
 

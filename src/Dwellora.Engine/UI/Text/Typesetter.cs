@@ -8,7 +8,9 @@ internal readonly struct Typesetter(List<Letter> letters, float maxWidth, float 
 {
     private const float LineHeight = 1.2f;
 
-    /// <summary>From the top of a line to its baseline, as a share of the size, so that capitals sit in the middle.</summary>
+    /// <summary>
+    /// From the top of a line to its baseline, as a share of the size, so that capitals sit in the middle.
+    /// </summary>
     private const float Ascent = 0.965f;
 
     public Vector2 Measure()

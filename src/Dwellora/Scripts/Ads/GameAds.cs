@@ -1,6 +1,8 @@
 namespace Dwellora;
 
-/// <summary>The two ways in which the game asks for an ad. Nothing is retried, and how it ended is only logged.</summary>
+/// <summary>
+/// The two ways in which the game asks for an ad. Nothing is retried, and how it ended is only logged.
+/// </summary>
 public static class GameAds
 {
     /// <summary>Shows a video and calls back only when its reward was earned.</summary>

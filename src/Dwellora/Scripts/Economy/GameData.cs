@@ -68,7 +68,8 @@ public sealed class GameData() : Asset(ResourceName)
         xpData.Reset();
     }
 
-    public HouseData GetHouseData(int index) => index < houseData.Length ? houseData[index] : eHouseData[index - houseData.Length];
+    public HouseData GetHouseData(int index) =>
+        index < houseData.Length ? houseData[index] : eHouseData[index - houseData.Length];
 
     public int GetDefaultHouseLength() => houseData.Length;
 
@@ -81,7 +82,8 @@ public sealed class GameData() : Asset(ResourceName)
 
     private static GameData Load()
     {
-        var data = Assets.Load<GameData>(ResourceName) ?? throw new InvalidOperationException("There is no balance asset.");
+        var data = Assets.Load<GameData>(ResourceName)
+            ?? throw new InvalidOperationException("There is no balance asset.");
         data.Reset();
         return data;
     }

@@ -1,6 +1,8 @@
 namespace Dwellora;
 
-/// <summary>One house's prices and incomes. All of it is single precision; whole numbers stop at the largest int.</summary>
+/// <summary>
+/// One house's prices and incomes. All of it is single precision; whole numbers stop at the largest int.
+/// </summary>
 public sealed class HouseData
 {
     private const float IncomeBonus = 1.2f;
@@ -74,7 +76,8 @@ public sealed class HouseData
 
     /// <summary>The price of a layer's next boost level.</summary>
     public int GetFeatureUpgradePrice(HomePartType partType, int updateCount) => int.CreateSaturating(
-        houseLayers[(int)partType].upgradeStartPrice * updateCount switch { 1 => 3L, 2 => 10, 3 => 30, 4 => 100, _ => 1 });
+        houseLayers[(int)partType].upgradeStartPrice
+            * updateCount switch { 1 => 3L, 2 => 10, 3 => 30, 4 => 100, _ => 1 });
 
     private static float GrowthRate(HomePartType partType) => partType switch
     {
@@ -91,5 +94,6 @@ public sealed class HouseData
 
     private int BaseIncome(HomePartType partType) => houseLayers[(int)partType].cashPersecond;
 
-    private float IncomeRange(HomePartType partType) => (float)(FinishedIncomeFactor * BaseIncome(partType)) - BaseIncome(partType);
+    private float IncomeRange(HomePartType partType) =>
+        (float)(FinishedIncomeFactor * BaseIncome(partType)) - BaseIncome(partType);
 }

@@ -53,5 +53,6 @@ public sealed class OfflineRewardData
         timeUpgrades.Forget();
     }
 
-    private float CostAfter(long count) => count == 0 ? offlineRewardUpgradeStart : (2 * count + 1) * 1.9f * offlineRewardUpgradeStart;
+    private float CostAfter(long count) =>
+        count == 0 ? offlineRewardUpgradeStart : (2 * count + 1) * 1.9f * offlineRewardUpgradeStart;
 }

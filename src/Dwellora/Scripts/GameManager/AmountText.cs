@@ -1,6 +1,8 @@
 namespace Dwellora;
 
-/// <summary>The abbreviation of an amount that is shown every frame, made again only when it would read differently.</summary>
+/// <summary>
+/// The abbreviation of an amount that is shown every frame, made again only when it would read differently.
+/// </summary>
 /// <param name="ending">What follows the amount.</param>
 public struct AmountText(string? ending)
 {

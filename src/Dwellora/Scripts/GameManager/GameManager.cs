@@ -116,7 +116,8 @@ public sealed partial class GameManager : Component
             CountLayer();
         }
 
-        if (UserPrefs.totalLayersDone >= GameData.Data.dailyRewardStartIndex && !UserPrefs.GetValue(DailyRewardUnlockedKey, false))
+        if (UserPrefs.totalLayersDone >= GameData.Data.dailyRewardStartIndex
+            && !UserPrefs.GetValue(DailyRewardUnlockedKey, false))
         {
             UserPrefs.SetValue(DailyRewardUnlockedKey, true);
             HUD.Instance.CallAfter(DailyRewardDelay, HUD.Instance.CheckDailyReward);

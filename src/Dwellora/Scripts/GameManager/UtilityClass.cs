@@ -21,7 +21,9 @@ public static class UtilityClass
         return string.Create(CultureInfo.InvariantCulture, $"{digits}{suffix}");
     }
 
-    /// <summary>The two halves of an amount's text. The suffix is chosen before rounding, so 999,999 is 1000K.</summary>
+    /// <summary>
+    /// The two halves of an amount's text. The suffix is chosen before rounding, so 999,999 is 1000K.
+    /// </summary>
     internal static (float Digits, string Suffix) Shorten(float number)
     {
         foreach (var (threshold, suffix) in Abbreviations)

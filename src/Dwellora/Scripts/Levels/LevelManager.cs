@@ -2,7 +2,9 @@ using System.Globalization;
 
 namespace Dwellora;
 
-/// <summary>The player's level. Build steps fill its bar, and a full bar leaves a reward waiting to be claimed.</summary>
+/// <summary>
+/// The player's level. Build steps fill its bar, and a full bar leaves a reward waiting to be claimed.
+/// </summary>
 public sealed class LevelManager : Component
 {
     public const int TripleGemPrice = 10;
@@ -111,7 +113,8 @@ public sealed class LevelManager : Component
         UserPrefs.SetValue(FillKey, fillBar.Fill);
     }
 
-    private void ShowLevel(int level) => (levelNum, currentLevel.Text) = (level, level.ToString(CultureInfo.InvariantCulture));
+    private void ShowLevel(int level) =>
+        (levelNum, currentLevel.Text) = (level, level.ToString(CultureInfo.InvariantCulture));
 
     /// <summary>Offers the reward for the level that was just left.</summary>
     private void ActivateClaim()
@@ -122,7 +125,8 @@ public sealed class LevelManager : Component
         TutorialManager.Instance.OrNull()?.OnLevelUp(levelNum);
         fillBarParent.IsActive = false;
         levelUpButton.IsActive = isClaimActive = true;
-        gemsButton.Require<Button>().IsInteractable = CurrencyManager.Instance.GetCurrency(CurrencyType.Gem) >= TripleGemPrice;
+        gemsButton.Require<Button>().IsInteractable =
+            CurrencyManager.Instance.GetCurrency(CurrencyType.Gem) >= TripleGemPrice;
     }
 
     private void Pay(int times)

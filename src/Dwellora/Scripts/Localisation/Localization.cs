@@ -19,10 +19,14 @@ public sealed partial class Localization
         var lines = (Assets.Load<TextAsset>(ResourceName)?.Text ?? "").Split(lineSeperator);
         header = lines[0].Split(valueSeperator);
         rows = Array.ConvertAll(
-            lines, line => Array.ConvertAll(CommaOutsideQuotes().Split(line), cell => cell.TrimStart(' ', surround).TrimEnd(surround)));
+            lines,
+            line => Array.ConvertAll(
+                CommaOutsideQuotes().Split(line), cell => cell.TrimStart(' ', surround).TrimEnd(surround)));
     }
 
-    /// <summary>The wordings of the first column whose header contains the label. The first line with a key wins.</summary>
+    /// <summary>
+    /// The wordings of the first column whose header contains the label. The first line with a key wins.
+    /// </summary>
     public Dictionary<string, string> GetDictionary(string attributeID)
     {
         var column = Array.FindIndex(header, cell => cell.Contains(attributeID, StringComparison.Ordinal));

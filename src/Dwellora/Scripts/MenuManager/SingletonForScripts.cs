@@ -6,7 +6,8 @@ public abstract class SingletonForScripts<T> : Component
 {
     private static T? instance;
 
-    public static T Instance => instance = instance.OrNull() ?? World.Find<T>() ?? World.Add(new Node(typeof(T).Name)).Add(new T());
+    public static T Instance =>
+        instance = instance.OrNull() ?? World.Find<T>() ?? World.Add(new Node(typeof(T).Name)).Add(new T());
 
     protected override void OnWake()
     {

@@ -52,7 +52,8 @@ public sealed class SubMenuManager : Component
             DestoryPreviousMenu();
         }
 
-        if (!entry.AutoDestroyOnNext && World.FindAll<PopUp>().FindAll(popup => popup.MenuType == entry.type) is [var open, .. var extra])
+        if (!entry.AutoDestroyOnNext
+            && World.FindAll<PopUp>().FindAll(popup => popup.MenuType == entry.type) is [var open, .. var extra])
         {
             currentSubMenu = open.Node;
             extra.ForEach(popup => popup.Node.Destroy());

@@ -107,7 +107,9 @@ public sealed class SettingsPopUp : PopUp
         PlayClick();
     }
 
-    /// <summary>By the end of the frame the old game has written its last key, and the next frame opens the intro.</summary>
+    /// <summary>
+    /// By the end of the frame the old game has written its last key, and the next frame opens the intro.
+    /// </summary>
     private IEnumerator ResetAtEndOfFrame()
     {
         yield return Wait.EndOfFrame;

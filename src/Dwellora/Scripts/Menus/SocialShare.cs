@@ -19,7 +19,8 @@ public sealed class SocialShare : Component
         Device.Share(new ShareRequest(
             Device.ProductName,
             "You there! Dwellora awaits!".Localized(),
-            $"{"Awesome job! Share your architectural masterpiece with the world!".Localized()}\n{Constants.ApplicationShareUrl}",
+            "Awesome job! Share your architectural masterpiece with the world!".Localized()
+                + $"\n{Constants.ApplicationShareUrl}",
             "Image.png",
             picture.Rasterise((int)picture.Size.X, (int)picture.Size.Y).EncodePng()));
     }

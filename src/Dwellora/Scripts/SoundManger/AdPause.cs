@@ -2,7 +2,9 @@ using Dwellora;
 
 namespace Sorvane;
 
-/// <summary>Silences and then stops the game while an ad shows, and puts the player's switches back afterwards.</summary>
+/// <summary>
+/// Silences and then stops the game while an ad shows, and puts the player's switches back afterwards.
+/// </summary>
 /// <param name="owner">The component whose delayed call stops the game.</param>
 internal sealed class AdPause(Component owner)
 {

@@ -3,7 +3,9 @@ using Dwellora;
 
 namespace Sorvane;
 
-/// <summary>The one audio player: music, effects, a popup channel and a loop channel, under the player's switches.</summary>
+/// <summary>
+/// The one audio player: music, effects, a popup channel and a loop channel, under the player's switches.
+/// </summary>
 public sealed class SoundManager : Component
 {
     public required AudioSource backgroundMusic;

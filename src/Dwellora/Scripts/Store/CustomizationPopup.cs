@@ -115,14 +115,16 @@ public sealed class CustomizationPopup : PopUp
         if (takeHiResShot)
         {
             takeHiResShot = false;
-            if (Device.TrySaveToGallery(Album, PictureFile, Camera.Main!.Capture(Screen.Width, Screen.Height).EncodePng()))
+            var picture = Camera.Main!.Capture(Screen.Width, Screen.Height);
+            if (Device.TrySaveToGallery(Album, PictureFile, picture.EncodePng()))
             {
                 Toast.Say("Screenshot Saved");
             }
         }
     }
 
-    private static void Report(string action) => ZQCoreSDK.LogDesignEvent($"Customization:House{UserPrefs.selectedHouse}:Edit:{action}");
+    private static void Report(string action) =>
+        ZQCoreSDK.LogDesignEvent($"Customization:House{UserPrefs.selectedHouse}:Edit:{action}");
 
     private static void LookAt(Node target)
     {

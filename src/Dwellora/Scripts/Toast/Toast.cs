@@ -23,7 +23,8 @@ public sealed class Toast : Component
     public static Toast current => instance.OrNull() ?? Assets.Load<Template>(ResourceName)!.Create().Require<Toast>();
 
     /// <summary>Shows an English wording in the player's language.</summary>
-    public static void Say(string wording, float hideDelay = BriefDelay) => current.Show(wording.Localized(), hideDelay, false);
+    public static void Say(string wording, float hideDelay = BriefDelay) =>
+        current.Show(wording.Localized(), hideDelay, false);
 
     /// <summary>Shows a message in place of any other, and hides it after the delay.</summary>
     public void Show(string message, float hideDelay, bool isAnimated)

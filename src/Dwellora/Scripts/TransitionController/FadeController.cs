@@ -1,6 +1,8 @@
 namespace Dwellora;
 
-/// <summary>The fade that covers menu transitions. Its animation calls back when the screen is covered, and clear.</summary>
+/// <summary>
+/// The fade that covers menu transitions. Its animation calls back when the screen is covered, and clear.
+/// </summary>
 public sealed class FadeController : Component
 {
     public const string FadeInState = "FadeIn";

@@ -2,7 +2,9 @@ using System.Collections;
 
 namespace Dwellora;
 
-/// <summary>The screen that covers a change of scene. Its bar holds short of full until the new scene is there.</summary>
+/// <summary>
+/// The screen that covers a change of scene. Its bar holds short of full until the new scene is there.
+/// </summary>
 public sealed class Loading : Component
 {
     private const float Full = 100;

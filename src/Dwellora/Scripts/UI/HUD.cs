@@ -66,7 +66,8 @@ public sealed partial class HUD : Component
     public void SetCashMlText(float ML)
     {
         cashPerSecondMl_Text.Text = string.Create(CultureInfo.InvariantCulture, $"{ML}x");
-        cashPerSecond_Text.Color = ML == BoostedMultiplier ? cashPerSecondBoosterActiveColor : cashPerSecondDefaultColor;
+        cashPerSecond_Text.Color =
+            ML == BoostedMultiplier ? cashPerSecondBoosterActiveColor : cashPerSecondDefaultColor;
         if (ML == BoostedMultiplier)
         {
             cashPerSecondMl_Anim.Play(MultiplierClip);

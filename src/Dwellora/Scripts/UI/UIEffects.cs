@@ -24,7 +24,8 @@ public sealed class UIEffects : Component
         {
             if (showlog)
             {
-                ZQCoreSDK.LogDesignEvent($"GamePlay:{root.Name}:iAd:{(ZQCoreSDK.IsInterstitalAdReady() ? "Loaded" : "NotLoaded")}");
+                var readiness = ZQCoreSDK.IsInterstitalAdReady() ? "Loaded" : "NotLoaded";
+                ZQCoreSDK.LogDesignEvent($"GamePlay:{root.Name}:iAd:{readiness}");
             }
 
             GameAds.ShowInterstitial("UIEffectsClose");

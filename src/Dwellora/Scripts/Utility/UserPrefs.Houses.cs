@@ -33,10 +33,13 @@ public static partial class UserPrefs
     /// <summary>Whether a normal house stands finished. An event house never counts here.</summary>
     public static bool IsHouseCompleted(int index) => GetValue(HouseCompletedKey(index), false);
 
-    public static bool IsEventHouseCompleted(int eventHouseNumber) => GetValue(EventHouseCompletedKey(eventHouseNumber), false);
+    public static bool IsEventHouseCompleted(int eventHouseNumber) =>
+        GetValue(EventHouseCompletedKey(eventHouseNumber), false);
 
     private static string CompleteCountKey(int index) => $"TotalHouseComplete{index}";
 
     private static string LayerKey(int houseNo, string layerName) =>
-        IsEventHouseSelected ? $"{layerName}_EHouse{selectedHouse - eventHouseIndex}" : HouseLayerKey(houseNo, layerName);
+        IsEventHouseSelected
+            ? $"{layerName}_EHouse{selectedHouse - eventHouseIndex}"
+            : HouseLayerKey(houseNo, layerName);
 }

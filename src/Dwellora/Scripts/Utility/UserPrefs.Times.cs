@@ -19,7 +19,8 @@ public static partial class UserPrefs
         ? stamp.UtcDateTime
         : null;
 
-    public static void SetStamp(string key, DateTime time) => SetValue(key, time.ToString(StampFormat, CultureInfo.InvariantCulture));
+    public static void SetStamp(string key, DateTime time) =>
+        SetValue(key, time.ToString(StampFormat, CultureInfo.InvariantCulture));
 
     public static void SetGameTime(string key) => SetStamp(key, DeviceClock.Now);
 
@@ -45,7 +46,8 @@ public static partial class UserPrefs
     public static void SetFreeFundTime() => SetGameTime(FreeFundTimeKey);
 
     /// <summary>Whole hours since the free fund was last taken, or first asked about.</summary>
-    public static int GetFreeFundTime() => (int)GetGameTime(FreeFundTimeKey, setIfNull: true, isInverse: false).TotalHours;
+    public static int GetFreeFundTime() =>
+        (int)GetGameTime(FreeFundTimeKey, setIfNull: true, isInverse: false).TotalHours;
 
     public static TimeSpan SetEventHouseActiveTime() => SetDeadline(EventActiveTimeKey, EventActiveHours);
 
@@ -55,7 +57,8 @@ public static partial class UserPrefs
 
     public static TimeSpan GetNewEventHouseTime() => TimeLeft(EventHouseTimeKey);
 
-    public static TimeSpan SetNewEventHouseTime(float hours, int index) => SetDeadline(EventHouseTimeKey + index, hours);
+    public static TimeSpan SetNewEventHouseTime(float hours, int index) =>
+        SetDeadline(EventHouseTimeKey + index, hours);
 
     public static TimeSpan GetNewEventHouseTime(int index) => TimeLeft(EventHouseTimeKey + index);
 

@@ -97,7 +97,8 @@ public static partial class UserPrefs
     public static bool GetValue(string key, bool defaultValue) => GetValue(key, defaultValue ? 1 : 0) == 1;
 
     /// <summary>A stored int that cannot be negative, and can be counted on by one without wrapping round.</summary>
-    public static int GetCount(string key, int defaultValue = 0) => Math.Clamp(GetValue(key, defaultValue), 0, int.MaxValue - 1);
+    public static int GetCount(string key, int defaultValue = 0) =>
+        Math.Clamp(GetValue(key, defaultValue), 0, int.MaxValue - 1);
 
     public static void SetValue(string key, int value) => Preferences.SetInt(key, value);
 
@@ -191,5 +192,6 @@ public static partial class UserPrefs
         GameData.Data.Reset();
     }
 
-    private static string KeyOf(CurrencyType type) => type == CurrencyType.Cash ? nameof(CurrencyType.Cash) : nameof(CurrencyType.Gem);
+    private static string KeyOf(CurrencyType type) =>
+        type == CurrencyType.Cash ? nameof(CurrencyType.Cash) : nameof(CurrencyType.Gem);
 }
