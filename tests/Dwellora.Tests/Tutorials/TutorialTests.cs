@@ -99,7 +99,9 @@ public sealed class TutorialTests
 
             Assert.Equal(30, UserPrefs.GetValue("TotalClickCount", 0));
             Assert.Empty(World.FindAll<TutorialHint>());
-            Assert.All(Features, feature => Assert.True(feature.IsLive, feature.Name));
+
+            // The testers' overlay hides the flying rewards.
+            Assert.Equal([Manager.flyingRewards], Features.Where(feature => !feature.IsLive));
         });
     }
 
