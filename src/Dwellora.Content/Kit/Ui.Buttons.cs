@@ -44,7 +44,7 @@ public static partial class Ui
 
     /// <summary>A round button of the side columns, with an icon and a caption. It pops in when switched on.</summary>
     public static Button FeatureButton(
-        this SceneObject parent, string name, string icon, string caption, Color color, Action? onClick = null)
+        this SceneObject parent, string name, string icon, string? caption, Color color, Action? onClick = null)
     {
         const float Middle = -32;
         var button = parent.Group(name).Sized(FeatureButtonSize.X, FeatureButtonSize.Y).Clickable(onClick);
@@ -57,7 +57,11 @@ public static partial class Ui
         button.Face = body.Group("Face").At(Anchor.Top, 0, Middle + 2, 53)
             .Add(new Image { Sprite = Shapes.Disc, Color = color });
         body.Icon(icon).At(Anchor.Top, 0, Middle + 3, 48);
-        body.Text(caption, Theme.Caption with { Wraps = false }).Across(Anchor.Bottom, 14, 18, margin: -2);
+        if (caption is not null)
+        {
+            body.Text(caption, Theme.Caption with { Wraps = false }).Across(Anchor.Bottom, 14, 18, margin: -2);
+        }
+
         return button;
     }
 

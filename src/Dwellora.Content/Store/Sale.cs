@@ -23,7 +23,7 @@ public static class Sale
             (body, dialog.Buy.Node, body.CloseButton(popup.ClosePopup));
 
         var button =
-            scene.RightButtons.FeatureButton(SaleButtonAnim.ButtonName, "sale", "", Theme.Reward, popup.OpenPopup);
+            scene.RightButtons.FeatureButton(SaleButtonAnim.ButtonName, "sale", null, Theme.Reward, popup.OpenPopup);
         button.Node.SiblingIndex = 0;
         button.Halo();
         button.Plate("Timer_Background", Theme.Alert, Theme.PillRadius).At(Anchor.Bottom, -9, 14, 106, 22)

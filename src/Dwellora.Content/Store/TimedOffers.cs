@@ -11,7 +11,7 @@ public static class TimedOffers
     {
         var panel = scene.Popups.Group("IAPOfferPanel").Hidden();
         var button = scene.RightButtons.FeatureButton(
-            "Button_Offer", "offer", "", Theme.Quiet, scene.Hud.OnClickIAPOfferButton).Hidden();
+            "Button_Offer", "offer", null, Theme.Quiet, scene.Hud.OnClickIAPOfferButton).Hidden();
         button.Node.SiblingIndex = scene.Boosts.InstantFundButton.Node.SiblingIndex;
         button.Halo();
         var manager = scene.Timers.Add(new IAPOfferManager

@@ -38,6 +38,7 @@ internal static class Site
     {
         game.Host.Boot();
         prepare?.Invoke();
+        Veteran.SkipTutorial();
         UserPrefs.isRemoveAd = true;
         Preferences.DeleteKey("OfflineTime");
         Preferences.DeleteKey(GameManager.DailyRewardUnlockedKey);
