@@ -20,24 +20,20 @@ public sealed class PopupFrame
     public PopupFrame(RectNode root, string title, float height, Color accent, float width = Width)
     {
         Root = root.Hidden();
-        Dimmer = root.Group("Background_Dimmer").Add(new Image { Color = Theme.Dimmer, CatchesPointer = true });
+        root.Group("Background_Dimmer").Add(new Image { Color = Theme.Dimmer, CatchesPointer = true });
         Dialog = root.Panel("Dialog").Sized(width, height).Animated(Motions.Popup);
         Dialog.Group("Rim").Add(new Image { Sprite = Shapes.Outline(Theme.PanelRadius, 5), Color = Color.White });
         var ribbon = Dialog.Group("Ribbon").At(Anchor.Top, 0, -4, width - 110, 68)
             .Add(new Image { Sprite = Shapes.Raised(22), Color = accent });
         ribbon.Plate("Shine", Color.White.WithAlpha(0.22f), 12).Across(Anchor.Top, -17, 22, 8);
-        Title = ribbon.Text(title, Theme.Title).Inset(16, 2, 16, 2 + Shapes.Lip);
+        ribbon.Text(title, Theme.Title).Inset(16, 2, 16, 2 + Shapes.Lip);
     }
 
     /// <summary>Switch this on to open the popup.</summary>
     public RectNode Root { get; }
 
-    public Image Dimmer { get; }
-
     /// <summary>The panel. Its animator has the states "Show" and "Hide".</summary>
     public RectNode Dialog { get; }
-
-    public Label Title { get; }
 
     /// <summary>Switches the popup off; for one whose rules have no closing of their own.</summary>
     public void Close() => Root.IsActive = false;

@@ -29,8 +29,6 @@ public sealed class NotificationSchedule : INotificationService
 
     public IReadOnlyList<Notification> Scheduled => stored.Scheduled;
 
-    public IReadOnlyList<NotificationChannel> Channels => stored.Channels;
-
     public void RegisterChannel(NotificationChannel channel)
     {
         stored.Channels.RemoveAll(other => other.Id == channel.Id);

@@ -6,8 +6,6 @@ public interface INotificationService
     /// <summary>What is still to be shown, each with its next time.</summary>
     IReadOnlyList<Notification> Scheduled { get; }
 
-    IReadOnlyList<NotificationChannel> Channels { get; }
-
     /// <summary>Adds a channel, or replaces the one with the same identifier.</summary>
     void RegisterChannel(NotificationChannel channel);
 
