@@ -38,7 +38,17 @@ public sealed class PopupFrame
     /// <summary>Switches the popup off; for one whose rules have no closing of their own.</summary>
     public void Close() => Root.IsActive = false;
 
-    /// <summary>Adds the red cross, which closes the popup through <see cref="UIEffects"/>.</summary>
-    public void CloseWithEffects(bool showsAd) =>
-        Dialog.CloseButton(Root.Add(new UIEffects { uiPanel = Dialog, showIAdOnClose = showsAd }).Hide);
+    /// <summary>Has the popup open and close through <see cref="UIEffects"/>, and adds its red cross.</summary>
+    public void CloseWithEffects(bool showsAd)
+    {
+        var effects = Root.Add(new UIEffects { uiPanel = Dialog, showIAdOnClose = showsAd });
+        Root.Add(new Opening(effects));
+        Dialog.CloseButton(effects.Hide);
+    }
+
+    /// <summary>Shows the panel whoever switches it on, be it a button or the rules.</summary>
+    private sealed class Opening(UIEffects effects) : Component
+    {
+        protected override void OnEnable() => effects.Show();
+    }
 }

@@ -32,6 +32,7 @@ public static class Intro
         var popup = new PopupFrame(screen.Group("TermsPopup"), "Welcome", 470, Theme.Video);
         var terms = popup.Root.Add(new ConsentPopupEventistener { PluginsObj = intro.Node, Splash = intro });
         popup.Root.Add(new MenuMusic());
+        AddSoundSwitches(popup.Root);
         popup.Dialog.Icon("privacy-shield").At(Anchor.Top, 0, -100, 96);
         popup.Dialog.Text("Please read and accept our terms and our privacy policy.", Theme.Body)
             .Across(Anchor.Top, -192, 76, 30);
@@ -47,15 +48,29 @@ public static class Intro
         return popup.Root;
     }
 
+    private static void AddSoundSwitches(RectNode screen)
+    {
+        Node Switch(string name, float x) =>
+            screen.Card(name).At(Anchor.TopRight, x, -44, 60).Image("Icon", null).Inset(8, 6, 8, 10).Node;
+
+        var switches = screen.Add(new AudioManager
+        {
+            musicOn = Art.Icon("music-on"),
+            musicOff = Art.Icon("music-off"),
+            soundOn = Art.Icon("sound-on"),
+            soundOff = Art.Icon("sound-off"),
+            soundButton = Switch("Sound", -112),
+            musicButton = Switch("Music", -44),
+        });
+        switches.soundButton.Parent!.Clickable(switches.ToggleSound);
+        switches.musicButton.Parent!.Clickable(switches.ToggleMusic);
+    }
+
     /// <summary>The title's music, for the one screen before play that a player stays on.</summary>
     private sealed class MenuMusic : Component
     {
-        protected override void OnStart()
-        {
-            if (UserPrefs.GetValue(UserPrefs.MusicKey, true))
-            {
-                SoundManager.Instance.PlayBGMusic(SoundNames.MenuBG);
-            }
-        }
+        protected override void OnWake() => UserPrefs.LoadSwitches();
+
+        protected override void OnStart() => SoundManager.Instance.PlayBGMusic(SoundNames.MenuBG);
     }
 }

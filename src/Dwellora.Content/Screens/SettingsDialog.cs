@@ -9,7 +9,7 @@ public static class SettingsDialog
 
     public static Node Build()
     {
-        var popup = new PopupFrame(Ui.Canvas("Settings", Sorting.StatePopups), "Settings", 570, Theme.Video);
+        var popup = new PopupFrame(Ui.Canvas("Settings", Sorting.StatePopups), "Settings", 648, Theme.Video);
         var dialog = popup.Dialog;
         var settings = popup.Root.Add(new SettingsPopUp
         {
@@ -31,6 +31,8 @@ public static class SettingsDialog
 
         var buttons = dialog.Column("Buttons", spacing: 10, alignment: 0.5f).Inset(0, 204, 0, 56);
         buttons.Button("RateUs", Theme.Cash, settings.OnClickRateUs).Sized(ButtonWidth, 68).Caption("Rate Us", "star");
+        buttons.Button("MoreGames", Theme.Gem, popup.Root.Add(new OpenLink()).OpenURI)
+            .Sized(ButtonWidth, 68).Caption("More Games", "gift");
         var privacy = buttons.Button("PrivacyPolicy", Theme.Video, settings.OnClickPrivacyPolicy)
             .Sized(ButtonWidth, 68).Caption("Privacy Policy", "privacy-shield");
         var withdraw = buttons.Button("WithdrawConsent", Theme.Quiet)
@@ -50,7 +52,7 @@ public static class SettingsDialog
 
         var resetQuestion =
             Question(popup.Root, "ResetPanel", "Reset Game", "All your progress will be lost. Are you sure?");
-        Answers(resetQuestion, settings.OnClickResetConfirm, resetQuestion.Close);
+        Answers(resetQuestion, settings.OnClickResetConfirm, resetQuestion.Root.Add(new CloseObject()).CloseObjectFun);
         reset.Clicked += () => resetQuestion.Root.IsActive = true;
 
         var withdrawal =

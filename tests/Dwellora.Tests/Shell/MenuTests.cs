@@ -1,3 +1,5 @@
+using Sorvane;
+
 namespace Dwellora.Tests.Shell;
 
 public class MenuTests
@@ -65,4 +67,31 @@ public class MenuTests
             Assert.NotNull(World.Find<HUD>());
         });
     }
+
+    [Fact]
+    public void TheTermsScreenKeepsToTheStoredSwitchesAndCanFlipThem() => Install.RunBare(game =>
+    {
+        UserPrefs.GDPRConsent = false;
+        UserPrefs.SetValue(UserPrefs.MusicKey, false);
+        game.Host.Boot();
+        game.WaitUntil(() => game.CanTap("TermsPopup/Music"));
+        game.Wait(0.5);
+        var music = SoundManager.Instance.backgroundMusic;
+        Assert.True(music.IsMuted);
+
+        game.Tap("TermsPopup/Music");
+        Assert.True(music is { IsMuted: false, IsPlaying: true });
+    });
+
+    [Fact]
+    public void APanelSoundsOnceEachTimeItOpensOrCloses() => Install.PlayNew(game =>
+    {
+        foreach (var control in (string[])["Button_Booster", "BoosterPopup/Dialog/Close", "Button_Booster"])
+        {
+            game.Sounds.Clear();
+            game.Tap(control);
+            game.Wait(0.5);
+            Assert.Single(game.Sounds, nameof(SoundNames.PopupAppear));
+        }
+    });
 }

@@ -19,7 +19,7 @@ public sealed class CashEffect : Component
 
     private Image image = null!;
 
-    protected override void OnStart() => image = Node.Require<Image>();
+    protected override void OnWake() => image = Node.Require<Image>();
 
     // The top bar is switched off during a time-lapse, which ends the routine.
     protected override void OnEnable() => StartRoutine(Glint());
@@ -29,10 +29,10 @@ public sealed class CashEffect : Component
         var (rest, glow) = (Wait.Seconds(effectTime), Wait.Seconds(GlowSeconds));
         while (true)
         {
+            (image.Material, cash.Sprite) = (null, cashSimple);
             yield return rest;
             (image.Material, cash.Sprite) = (glowy, cashGlow);
             yield return glow;
-            (image.Material, cash.Sprite) = (null, cashSimple);
         }
     }
 }

@@ -158,13 +158,19 @@ public static partial class UserPrefs
 
         var storedHouse = GetCount(SelectedHouseKey, selectedHouse);
         selectedHouse = storedHouse < GameData.Data.GetHouseDataLength() ? storedHouse : 0;
-        isMusic = GetValue(MusicKey, isMusic);
-        isSound = GetValue(SoundKey, isSound);
-        isVibration = GetValue(VibrationKey, isVibration);
+        LoadSwitches();
         enableIAD = GetValue(InterstitialsKey, enableIAD);
         totalCPS = GetCount(TotalIncomeKey);
         totalLayersDone = GetCount(LayersDoneKey);
         rateusIndex = GetCount(NextReviewKey, GameData.Data.defaultReviewIndex);
+    }
+
+    /// <summary>The part of <see cref="Load"/> that a screen before play needs.</summary>
+    public static void LoadSwitches()
+    {
+        isMusic = GetValue(MusicKey, isMusic);
+        isSound = GetValue(SoundKey, isSound);
+        isVibration = GetValue(VibrationKey, isVibration);
     }
 
     public static void Save()
