@@ -50,6 +50,21 @@ public sealed class AdBreakTests
     }
 
     [Fact]
+    public void ResettingTheGameBringsBackTheBreaksAndTheTutorial() => Play(game =>
+    {
+        GameManager.Instance.OnItemPurchased(GameData.Data.RemoveAdsPurchaseId, null);
+        foreach (var control in new[] { "Settings", "Reset", "Yes" })
+        {
+            game.Tap(control);
+            game.Wait(0.5);
+        }
+
+        game.WaitForGamePlay();
+        Assert.Equal(TutorialType.UpdateFeature, TutorialManager.Instance.currentTutorial?.type);
+        CloseOfferAndAd(game);
+    });
+
+    [Fact]
     public void RemovingAdsDuringTheCountdownLetsItFinishWithoutAnAd() => Play(game =>
     {
         Breaks!.removeAdsInterstitialOffer = null;
