@@ -1,6 +1,8 @@
 namespace Dwellora;
 
-/// <summary>The registry through which the gameplay scene's parts reach the rig, the panels and the tools in hand.</summary>
+/// <summary>
+/// The registry through which the gameplay scene's parts reach the rig, the panels and the tools in hand.
+/// </summary>
 public sealed class References : Component
 {
     public Camera? UICamera;
@@ -50,7 +52,8 @@ public sealed class References : Component
     public void DropTools()
     {
         roller.OrNull()?.DestroyNow();
-        foreach (var tool in (FollowTarget?[])[rollerUndercoat, rollerPaint, cementTool, mudTool, waterCoatTool, waterCoatRoofTool])
+        FollowTarget?[] tools = [rollerUndercoat, rollerPaint, cementTool, mudTool, waterCoatTool, waterCoatRoofTool];
+        foreach (var tool in tools)
         {
             tool.OrNull()?.Node.DestroyNow();
         }

@@ -1,6 +1,8 @@
 namespace Dwellora;
 
-/// <summary>The camera rig. It swings round to the piece being built, unless the player is orbiting it by hand.</summary>
+/// <summary>
+/// The camera rig. It swings round to the piece being built, unless the player is orbiting it by hand.
+/// </summary>
 public sealed class CameraRotator : Component
 {
     private const float MinPitch = 2.5f;
@@ -28,7 +30,9 @@ public sealed class CameraRotator : Component
     private Vector3 smoothPositionVelocity;
     private bool moveAtTargetPosition;
 
-    /// <summary>Turns the rig to a direction. Unless it is told to stay with its target, it also goes to rest.</summary>
+    /// <summary>
+    /// Turns the rig to a direction. Unless it is told to stay with its target, it also goes to rest.
+    /// </summary>
     public void FocusTarget(Vector3 target, float time, bool moveAtTarget)
     {
         (moveAtTargetPosition, targetRotation) = (moveAtTarget, target);
@@ -102,7 +106,9 @@ public sealed class CameraRotator : Component
         Node.Forward = moveAtTargetPosition ? forward with { Y = MathF.Min(forward.Y, 0) } : forward;
     }
 
-    /// <summary>A pull straight backwards would never turn the rig, so a target behind it is reached round one side.</summary>
+    /// <summary>
+    /// A pull straight backwards would never turn the rig, so a target behind it is reached round one side.
+    /// </summary>
     private Vector3 NextHeading()
     {
         if (Vector3.Dot(targetRotation, Node.Forward) >= 0)

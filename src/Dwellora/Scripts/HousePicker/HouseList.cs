@@ -8,7 +8,9 @@ public sealed class HouseList : Component
 
     public const int eHouseStartIndex = 100;
 
-    /// <summary>The house that the China edition can start with, and the strip position that it swaps with the first.</summary>
+    /// <summary>
+    /// The house that the China edition can start with, and the strip position that it swaps with the first.
+    /// </summary>
     private const int ChineseFirstHouse = 3;
 
     private const int MillHouse = 2;
@@ -146,7 +148,8 @@ public sealed class HouseList : Component
     }
 
     /// <summary>Marks the first event house as completed, whatever the index.</summary>
-    public void OnEventHouseCompleteChangeIcon(int index) => listEventParent.Children[0].Require<HouseIcons>().ShowCompleted();
+    public void OnEventHouseCompleteChangeIcon(int index) =>
+        listEventParent.Children[0].Require<HouseIcons>().ShowCompleted();
 
     /// <summary>Selects the house last clicked again, now that every house is unlocked.</summary>
     public void OnAllHouseUnlocked() => OnClickSelectHouse(selectedIndex);

@@ -42,7 +42,9 @@ public sealed class PurchaseHouse : SlidingPanel
     {
         isEventHouse = isEHouse;
         Log.Info($"House Index {houseIndex}");
-        var name = houseIndex is 2 or 5 ? $"{Offered.name} House".Localized() : $"{Offered.name.Localized()} {"house".Localized()}";
+        var name = houseIndex is 2 or 5
+            ? $"{Offered.name} House".Localized()
+            : $"{Offered.name.Localized()} {"house".Localized()}";
         houseTitle.Text = $"{"unlock".Localized()} {name}".ToUpperInvariant();
         houseCashPrice.Text = UtilityClass.AbbreviateNumber(Offered.cashPrice);
         houseGemPrice.Text = UtilityClass.AbbreviateNumber(Offered.GemPrice);
@@ -119,7 +121,8 @@ public sealed class PurchaseHouse : SlidingPanel
     private void CompletePurchase()
     {
         SoundManager.Instance.PlaySoundEffect(SoundNames.HouseBuySound);
-        ZQCoreSDK.LogDesignEvent(isEventHouse ? $"EventHouse:House{EventNumber}:Start" : $"GamePlay:HouseStart:{houseIndex}");
+        ZQCoreSDK.LogDesignEvent(
+            isEventHouse ? $"EventHouse:House{EventNumber}:Start" : $"GamePlay:HouseStart:{houseIndex}");
         UserPrefs.SetValue(UserPrefs.HouseUnlockKey(Offered), true);
         References.Instance.houseList.Enter(houseIndex, canReopen: false);
     }

@@ -1,6 +1,8 @@
 namespace Dwellora;
 
-/// <summary>The time-lapse: the shown house builds itself again from nothing, fast, with nothing charged or stored.</summary>
+/// <summary>
+/// The time-lapse: the shown house builds itself again from nothing, fast, with nothing charged or stored.
+/// </summary>
 public sealed class Preview : Component
 {
     private const int BuildSpeed = 5;
@@ -53,7 +55,8 @@ public sealed class Preview : Component
     }
 
     /// <summary>Builds every layer at once, for authors and testers.</summary>
-    public void CallAllClicks() => buttonList.upgradeButtonsListInOrder.ForEach(row => StartRoutine(UpgradeButtonList.FillAllLayers(row)));
+    public void CallAllClicks() =>
+        buttonList.upgradeButtonsListInOrder.ForEach(row => StartRoutine(UpgradeButtonList.FillAllLayers(row)));
 
     protected override void OnWake() => (Instance, isPreview) = (this, false);
 

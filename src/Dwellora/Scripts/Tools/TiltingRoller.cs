@@ -23,7 +23,8 @@ public abstract class TiltingRoller : FollowTarget
         base.OnLateUpdate();
         if (enableRotation)
         {
-            Node.Children[0].LocalEuler = startRotation * Math.Clamp(Node.Position.Y - groundHeight - TiltHeight / 2, -1, 1);
+            var tilt = Math.Clamp(Node.Position.Y - groundHeight - TiltHeight / 2, -1, 1);
+            Node.Children[0].LocalEuler = startRotation * tilt;
         }
     }
 }

@@ -15,7 +15,14 @@ public sealed partial class FeatureUpgradeButton
 
     private static int StoredLevel(string key) => Math.Min(UserPrefs.GetCount(key), upgradeLimit);
 
-    private static Boost Fixed(string name, string cashRoad, int cashLevels, Func<int> level, Action<int> setLevel, Func<float> price, Func<string> info) =>
+    private static Boost Fixed(
+        string name,
+        string cashRoad,
+        int cashLevels,
+        Func<int> level,
+        Action<int> setLevel,
+        Func<float> price,
+        Func<string> info) =>
         new(level, setLevel, price, info)
         {
             CashLevels = cashLevels,
@@ -45,7 +52,8 @@ public sealed partial class FeatureUpgradeButton
         () =>
         {
             var seconds = (long)data.GetCurrentOffline_Time();
-            return $"{"current offline time is".Localized()} {seconds / 3600:D2}:{seconds / 60 % 60:D2}:{seconds % 60:D2}";
+            var clock = $"{seconds / 3600:D2}:{seconds / 60 % 60:D2}:{seconds % 60:D2}";
+            return $"{"current offline time is".Localized()} {clock}";
         });
 
     private static Boost PiggyBank(PiggyBankData data) => Fixed(
@@ -72,13 +80,14 @@ public sealed partial class FeatureUpgradeButton
         () => StoredLevel(key),
         level => UserPrefs.SetValue(key, level),
         () => GameData.Data.currentHouseData.GetFeatureUpgradePrice(layer.buttonData.buttonType, StoredLevel(key)),
-        () => Invariant($"{"current income is".Localized()} {layer.buttonData.cpsupgradeML * layer.buttonData.GetCashPerSecond():0.##}"))
+        () => Invariant($"{"current income is".Localized()} {layer.buttonData.BoostedIncome:0.##}"))
     {
         CashLevels = LayerCashLevels,
         MaxLevel = upgradeLimit,
         FreeEvent = "Upgrades:RewardUpdated",
         ClickEvent = "Upgrades:RewardUpdated",
-        VideoEvent = outcome => $"Upgrades:RewardUpdatedVideo:{Node.Name.Replace(" ", "").Replace("_", "")}:{StoredLevel(key)}:{outcome}",
+        VideoEvent = outcome =>
+            $"Upgrades:RewardUpdatedVideo:{Node.Name.Replace(" ", "").Replace("_", "")}:{StoredLevel(key)}:{outcome}",
         Placement = "FeatureUpgrade",
     };
 

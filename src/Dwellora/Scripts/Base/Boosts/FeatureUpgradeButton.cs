@@ -1,6 +1,8 @@
 namespace Dwellora;
 
-/// <summary>One row of the boost panel. Its levels are bought with cash up to a limit, and with videos beyond it.</summary>
+/// <summary>
+/// One row of the boost panel. Its levels are bought with cash up to a limit, and with videos beyond it.
+/// </summary>
 public sealed partial class FeatureUpgradeButton : Component
 {
     public const string OfflineIncomeRow = "UC";
@@ -73,7 +75,8 @@ public sealed partial class FeatureUpgradeButton : Component
         upgradePriceText.Text = UtilityClass.AbbreviateNumber(Kind.Price());
         if (upgradeButton is not null)
         {
-            boostPercentage?.Text = isMax ? "MAX".Localized() : $"{PercentPerLevel * (level + 1)}% {"More".Localized()}";
+            boostPercentage?.Text =
+                isMax ? "MAX".Localized() : $"{PercentPerLevel * (level + 1)}% {"More".Localized()}";
             progressFill?.Fill = (float)level / upgradeLimit;
             upgradeButton.buttonData.cpsupgradeML = BoostOf(upgradeButton.Node.Name);
         }

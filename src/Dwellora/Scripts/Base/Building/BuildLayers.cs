@@ -9,14 +9,19 @@ public static class BuildLayers
         HomePartType.Staircase, HomePartType.Deck, HomePartType.Pathway, HomePartType.Lawn,
     ];
 
-    /// <summary>Every slot but the garnish, enabled or not, in the order in which they are restored and listed.</summary>
+    /// <summary>
+    /// Every slot but the garnish, enabled or not, in the order in which they are restored and listed.
+    /// </summary>
     public static IEnumerable<(HomePartType Part, int Index, PartLayer Layer)> Of(House house) =>
         Order.SelectMany(part => house.LayersOf(part).Select((layer, index) => (part, index, layer)));
 
-    /// <summary>Three for the layers that are laid as water-proofing sheets in that house, and one for all others.</summary>
+    /// <summary>
+    /// Three for the layers that are laid as water-proofing sheets in that house, and one for all others.
+    /// </summary>
     public static int StepsPerPiece(HomePartType part, int layerIndex, int house) => (part, layerIndex, house) switch
     {
-        (HomePartType.Walls, 3, not 7) or (HomePartType.Roof, 2, > 1 and not (7 or 10)) => WaterProofingFill.StepsPerPiece,
+        (HomePartType.Walls, 3, not 7) or (HomePartType.Roof, 2, > 1 and not (7 or 10)) =>
+            WaterProofingFill.StepsPerPiece,
         _ => 1,
     };
 

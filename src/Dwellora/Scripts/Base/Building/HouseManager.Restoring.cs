@@ -34,7 +34,8 @@ public sealed partial class HouseManager
         var name = BuildLayers.StorageName(part, index);
         var stepsPerPiece = BuildLayers.StepsPerPiece(part, index, house);
         var count = Preview.isPreview ? 0 : UserPrefs.GetLayerUpgradeCount(house, name);
-        if (!Preview.isPreview && !UserPrefs.GetValue(NewUserKey, false) && MigrationFlag(part, index, house) is { } flag
+        if (!Preview.isPreview && !UserPrefs.GetValue(NewUserKey, false)
+            && MigrationFlag(part, index, house) is { } flag
             && !UserPrefs.GetValue(flag, false))
         {
             count = Rescale(count, layer);
@@ -63,7 +64,9 @@ public sealed partial class HouseManager
         }
     }
 
-    /// <summary>The flag of the one-time migration that applies to a layer whose step total has changed, if any.</summary>
+    /// <summary>
+    /// The flag of the one-time migration that applies to a layer whose step total has changed, if any.
+    /// </summary>
     private static string? MigrationFlag(HomePartType part, int index, int house) => (part, index, house) switch
     {
         (HomePartType.Walls, 1, _) => "FeatureSet",

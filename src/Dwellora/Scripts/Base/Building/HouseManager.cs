@@ -46,7 +46,9 @@ public sealed partial class HouseManager : HouseUpgrades
     private static int EventNumber => UserPrefs.selectedHouse - UserPrefs.eventHouseIndex;
 
     public static string TemplatePath(int index) =>
-        index < UserPrefs.eventHouseIndex ? $"House/House{index}" : $"House/SmallEventHouse{index - UserPrefs.eventHouseIndex}";
+        index < UserPrefs.eventHouseIndex
+            ? $"House/House{index}"
+            : $"House/SmallEventHouse{index - UserPrefs.eventHouseIndex}";
 
     /// <summary>Whether a house has a template. When not, a toast says so.</summary>
     public static bool CheckExists(int index)
@@ -74,7 +76,7 @@ public sealed partial class HouseManager : HouseUpgrades
         References.Instance.cameraParent.IsEnabled = true;
         UserPrefs.selectedHouse = currentHouseIndex = index;
         upgradeCount = 0;
-        Log.Info(UserPrefs.IsEventHouseSelected ? $"House Index on Load E{EventNumber}" : $"House Index on Load N{index}");
+        Log.Info($"House Index on Load {(UserPrefs.IsEventHouseSelected ? $"E{EventNumber}" : $"N{index}")}");
 
         currentHouse.OrNull()?.Node.DestroyNow();
         StopActivities();
@@ -111,7 +113,9 @@ public sealed partial class HouseManager : HouseUpgrades
         }
     }
 
-    /// <summary>Completes the house. A stored house that is finished completes again, silently, at every load.</summary>
+    /// <summary>
+    /// Completes the house. A stored house that is finished completes again, silently, at every load.
+    /// </summary>
     public void OnHouseComplete(bool isStart)
     {
         if (!isStart)
@@ -165,7 +169,8 @@ public sealed partial class HouseManager : HouseUpgrades
         Preview.Instance.HidePreview();
     }
 
-    private static void OfferGarnish() => HUD.Instance.garnishButton.IsActive = HUD.Instance.garnishPanel.IsActive = true;
+    private static void OfferGarnish() =>
+        HUD.Instance.garnishButton.IsActive = HUD.Instance.garnishPanel.IsActive = true;
 
     private void MountLight()
     {
@@ -251,8 +256,8 @@ public sealed partial class HouseManager : HouseUpgrades
         var key = $"{GameData.Data.GetHouseData(currentHouseIndex).name.ToUpperInvariant()}COMPLETED";
         if (UserPrefs.GetValue(key, 0) == 0)
         {
-            ZQCoreSDK.LogDesignEvent(
-                $"GamePlay:HouseComplete:{(UserPrefs.IsEventHouseSelected ? $"Event_House_{EventNumber}" : currentHouseIndex)}");
+            var house = UserPrefs.IsEventHouseSelected ? $"Event_House_{EventNumber}" : $"{currentHouseIndex}";
+            ZQCoreSDK.LogDesignEvent($"GamePlay:HouseComplete:{house}");
         }
 
         UserPrefs.SetValue(key, 1);

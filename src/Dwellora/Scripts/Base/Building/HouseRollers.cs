@@ -4,7 +4,8 @@ namespace Dwellora;
 /// <param name="Undercoat">For the walls' undercoat.</param>
 /// <param name="Paint">For the walls' paint.</param>
 /// <param name="Roof">For the roof's undercoat.</param>
-public sealed record HouseRollers(string Undercoat = "RollerUndercoat", string Paint = "RollerPaint", string Roof = "RollerUndercoat")
+public sealed record HouseRollers(
+    string Undercoat = "RollerUndercoat", string Paint = "RollerPaint", string Roof = "RollerUndercoat")
 {
     public static HouseRollers Of(int house) => house switch
     {

@@ -19,13 +19,16 @@ public partial class HouseUpgrades
     private static readonly Activity WaterCoatRoof =
         new(CoatSlow, CoatFast, step => Coat(step, "WaterCoatRoofTool", ref Tools.waterCoatRoofTool, step.Flat));
 
-    private static readonly Activity MudCoat = new(CoatSlow, CoatFast, step => Trowel(step, "MudCoatTool", ref Tools.mudTool));
+    private static readonly Activity MudCoat =
+        new(CoatSlow, CoatFast, step => Trowel(step, "MudCoatTool", ref Tools.mudTool));
 
     private static readonly Activity CementCoat =
         new(CoatSlow, CoatFast, step => Trowel(step, "CementCoatTool", ref Tools.cementTool));
 
     private static readonly Activity FirstPaint = new(
-        CoatSlow, CoatFast, step => Coat(step, step.OwnRoller ?? Rollers.Undercoat, ref Tools.rollerUndercoat, step.OwnStart));
+        CoatSlow,
+        CoatFast,
+        step => Coat(step, step.OwnRoller ?? Rollers.Undercoat, ref Tools.rollerUndercoat, step.OwnStart));
 
     private static readonly Activity SecondPaint = new(CoatSlow, CoatFast, step =>
     {
@@ -33,11 +36,11 @@ public partial class HouseUpgrades
         return Coat(step, Rollers.Paint, ref Tools.rollerPaint, step.Flat);
     });
 
-    private static readonly Activity RoofPaint =
-        new(CoatSlow, CoatFast, step => Coat(step, step.OwnRoller ?? Rollers.Roof, ref Tools.rollerPaint, step.OwnStart))
-        {
-            ReportsRunningOut = false,
-        };
+    private static readonly Activity RoofPaint = new(
+        CoatSlow, CoatFast, step => Coat(step, step.OwnRoller ?? Rollers.Roof, ref Tools.rollerPaint, step.OwnStart))
+    {
+        ReportsRunningOut = false,
+    };
 
     private static readonly Activity WallInsulation = new(CoatSlow, CoatFast, Spray);
 
@@ -45,11 +48,13 @@ public partial class HouseUpgrades
 
     private static readonly Activity RoofTaping = new(0.8f, 0.65f, TapeRoof) { IsCharged = false };
 
-    private static readonly Activity DoorFraming = new(1.2f, 0.9f, step => Stretch(step, step.Seconds + 1)) { IsCharged = false };
+    private static readonly Activity DoorFraming =
+        new(1.2f, 0.9f, step => Stretch(step, step.Seconds + 1)) { IsCharged = false };
 
     private static readonly Activity DoorFixing = DoorFraming with { };
 
-    private static readonly Activity Sheeting = new(CoatSlow, CoatSlow, SheetWall) { StepsPerPiece = WaterProofingFill.StepsPerPiece };
+    private static readonly Activity Sheeting =
+        new(CoatSlow, CoatSlow, SheetWall) { StepsPerPiece = WaterProofingFill.StepsPerPiece };
 
     private static readonly Activity RoofSheeting = Sheeting with { Lay = SheetRoof, ReportsRunningOut = false };
 
@@ -95,11 +100,18 @@ public partial class HouseUpgrades
         var isSprayedUpward = house is >= 6 and <= 9 || house == UserPrefs.eventHouseIndex + 2;
         var own = piece.Get<InsulationLayer>();
         var gun = Tools.sprayGuns[own?.gunIndex ?? (house == 7 ? 1 : 0)];
-        gun.axis = own?.axis ?? (house == 5 ? FollowTarget.LookAtAxis.Left : isSprayedUpward ? FollowTarget.LookAtAxis.Backward : gun.axis);
+        gun.axis = own?.axis ?? house switch
+        {
+            5 => FollowTarget.LookAtAxis.Left,
+            _ when isSprayedUpward => FollowTarget.LookAtAxis.Backward,
+            _ => gun.axis,
+        };
 
         PlayStepSound(step.Layer.soundName);
-        var place = Grow(
-            step, house == 5 ? new Vector3(-0.01f, piece.LocalScale.Y, 0) : (isSprayedUpward ? Vector3.One : piece.LocalScale) with { Y = 0.01f });
+        var startScale = house == 5
+            ? new Vector3(-0.01f, piece.LocalScale.Y, 0)
+            : (isSprayedUpward ? Vector3.One : piece.LocalScale) with { Y = 0.01f };
+        var place = Grow(step, startScale);
         gun.target = piece.Children[1];
         gun.ActiveSpray();
         Tools.smokePrefab.Create(place + SmokeOffset * piece.Right, piece.Rotation);
@@ -185,7 +197,8 @@ public partial class HouseUpgrades
     {
         if (step.Data.currentUpgrade / WaterProofingFill.StepsPerPiece is > 0 and var piecesDone)
         {
-            step.Layer.parts[piecesDone - 1].Require<WaterProofingFill>().mat?.SetFloat(Material.FillRateProperty, FullSheet);
+            var previous = step.Layer.parts[piecesDone - 1].Require<WaterProofingFill>();
+            previous.mat?.SetFloat(Material.FillRateProperty, FullSheet);
         }
 
         PlayStepSound(step.Layer.soundName);

@@ -104,7 +104,7 @@ public partial class HouseUpgrades
     /// <summary>One kind of timed work.</summary>
     /// <param name="SlowTime">Seconds for a step when no other tap waits.</param>
     /// <param name="FastTime">Seconds for a step when more are waiting.</param>
-    /// <param name="Lay">Aims the camera, sounds, runs the tool and grows the piece; gives the place for the puff.</param>
+    /// <param name="Lay">Aims the camera, sounds, runs the tool and grows the piece; gives the puff's place.</param>
     private sealed record Activity(float SlowTime, float FastTime, Func<Step, Vector3> Lay)
     {
         public bool IsCharged { get; init; } = true;

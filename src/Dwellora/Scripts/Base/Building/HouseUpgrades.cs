@@ -2,7 +2,9 @@ using System.Collections;
 
 namespace Dwellora;
 
-/// <summary>Turns a tap on a layer into a build step: either at once, or through the queue of a timed activity.</summary>
+/// <summary>
+/// Turns a tap on a layer into a build step: either at once, or through the queue of a timed activity.
+/// </summary>
 public partial class HouseUpgrades : Component
 {
     private const float RevealSeconds = 0.8f;
@@ -23,7 +25,9 @@ public partial class HouseUpgrades : Component
     /// <summary>The finished layers of the loaded house.</summary>
     public int upgradeCount;
 
-    /// <summary>One slot: every report goes to the callback of the latest request, whichever layer that was for.</summary>
+    /// <summary>
+    /// One slot: every report goes to the callback of the latest request, whichever layer that was for.
+    /// </summary>
     private Action? onSingleStepDone;
 
     private static int ShownHouse => UserPrefs.selectedHouse;
@@ -147,8 +151,8 @@ public partial class HouseUpgrades : Component
         {
             yield return Wait.Seconds(BrickInterval);
             brick.IsActive = true;
-            Tweens.MoveFrom(
-                brick, new TweenSettings(position: brick.LocalPosition + lift, time: BrickSeconds / speedDivisibleFactor, islocal: true));
+            var (from, seconds) = (brick.LocalPosition + lift, BrickSeconds / speedDivisibleFactor);
+            Tweens.MoveFrom(brick, new TweenSettings(position: from, time: seconds, islocal: true));
         }
     }
 
@@ -176,7 +180,9 @@ public partial class HouseUpgrades : Component
         _ => DefaultCase,
     };
 
-    /// <summary>The one-tap step: the next piece pops into place, is paid for and reported, all within the call.</summary>
+    /// <summary>
+    /// The one-tap step: the next piece pops into place, is paid for and reported, all within the call.
+    /// </summary>
     private void DefaultCase(UpgradeButtonData data)
     {
         var layer = LayerOf(data);
@@ -186,7 +192,8 @@ public partial class HouseUpgrades : Component
         }
 
         Present(piece, OneTapFOV(layer));
-        PlayStepSound(layer is WallLayers { type: WallPartType.Framing } ? SoundNames.HammerSoundLoud : layer.soundName);
+        var isFraming = layer is WallLayers { type: WallPartType.Framing };
+        PlayStepSound(isFraming ? SoundNames.HammerSoundLoud : layer.soundName);
         var (position, rotation) = (piece.Position, piece.Rotation);
         Reveal(layer, piece);
         PlayEffect(layer, position, rotation);

@@ -7,7 +7,9 @@ public sealed class CustomizeMenu : SlidingPanel
     {
         ZQCoreSDK.LogDesignEvent($"Customization:House{UserPrefs.selectedHouse}:Unlock:ShowVideo");
         ZQCoreSDK.ShowRewardedAd(
-            OnTakeReward, wasShown => Log.Info(wasShown ? $"Ad displayed: {wasShown}" : "Ad not displayed"), "HouseCustomization");
+            OnTakeReward,
+            wasShown => Log.Info(wasShown ? $"Ad displayed: {wasShown}" : "Ad not displayed"),
+            "HouseCustomization");
     }
 
     protected override void OnEnable() => ShowPanel();

@@ -1,6 +1,8 @@
 namespace Dwellora;
 
-/// <summary>The hue, saturation, brightness and contrast of a house's recolourable materials, and their storage.</summary>
+/// <summary>
+/// The hue, saturation, brightness and contrast of a house's recolourable materials, and their storage.
+/// </summary>
 public static class MaterialColors
 {
     private static readonly (string Property, string KeyEnd)[] Channels =
@@ -24,7 +26,8 @@ public static class MaterialColors
     {
         foreach (var (material, property, key, neutral) in StoredValues(house))
         {
-            material.SetFloat(property, UserPrefs.GetValue(key, neutral) is var stored && float.IsFinite(stored) ? stored : neutral);
+            var stored = UserPrefs.GetValue(key, neutral);
+            material.SetFloat(property, float.IsFinite(stored) ? stored : neutral);
         }
     }
 
@@ -39,5 +42,6 @@ public static class MaterialColors
     private static IEnumerable<(Material, string, string, float)> StoredValues(CustomizationData house) =>
         from entry in house.data.SelectMany(part => part.matData)
         from channel in Channels.Index()
-        select (entry.material, channel.Item.Property, Constants.GetMaterialName(entry.material.Name) + channel.Item.KeyEnd, Neutral[channel.Index]);
+        let key = Constants.GetMaterialName(entry.material.Name) + channel.Item.KeyEnd
+        select (entry.material, channel.Item.Property, key, Neutral[channel.Index]);
 }

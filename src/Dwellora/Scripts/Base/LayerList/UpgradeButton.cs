@@ -1,6 +1,8 @@
 namespace Dwellora;
 
-/// <summary>One row of the layer list. It is locked, then open, then done, and each tap on it is a build step.</summary>
+/// <summary>
+/// One row of the layer list. It is locked, then open, then done, and each tap on it is a build step.
+/// </summary>
 public sealed class UpgradeButton : Component
 {
     /// <summary>Seconds from being switched on to replaying the stored progress, when all rows are listening.</summary>
@@ -96,7 +98,8 @@ public sealed class UpgradeButton : Component
         Node.IsActive = buttonData.isEnabled;
         if (!isDataLoaded)
         {
-            (isDataLoaded, defaultBaseSprite, listItemStartSize) = (true, baseImage.Sprite, baseImage.RectNode.ExtraSize);
+            isDataLoaded = true;
+            (defaultBaseSprite, listItemStartSize) = (baseImage.Sprite, baseImage.RectNode.ExtraSize);
         }
 
         ShowLook(isFinished: false);
@@ -119,7 +122,8 @@ public sealed class UpgradeButton : Component
         updatePrice = buttonData.GetUpdatePrice();
         buttonText.Text = priceText.Of(updatePrice);
         off30perc.IsActive = FreeClickUpgrade.IsOn && button.IsRunning;
-        button.IsInteractable = !isLocked && !isDone && updatePrice <= CurrencyManager.Instance.GetCurrency(CurrencyType.Cash);
+        button.IsInteractable =
+            !isLocked && !isDone && updatePrice <= CurrencyManager.Instance.GetCurrency(CurrencyType.Cash);
     }
 
     protected override void OnDestroy()
@@ -183,7 +187,8 @@ public sealed class UpgradeButton : Component
 
     private void OnDependencyMet(HomePartType partType, int layerIndex, bool isStart)
     {
-        if ((partType, layerIndex) == (buttonData.dependency.type, buttonData.dependency.index) && !buttonData.isUnlocked)
+        var dependency = buttonData.dependency;
+        if ((partType, layerIndex) == (dependency.type, dependency.index) && !buttonData.isUnlocked)
         {
             Unlock(isStart);
         }
@@ -210,7 +215,8 @@ public sealed class UpgradeButton : Component
         }
     }
 
-    private void SetLocked(bool locked) => (isLocked, button.IsInteractable, buttonData.isUnlocked) = (locked, !locked, !locked);
+    private void SetLocked(bool locked) =>
+        (isLocked, button.IsInteractable, buttonData.isUnlocked) = (locked, !locked, !locked);
 
     private void ShowLook(bool isFinished)
     {

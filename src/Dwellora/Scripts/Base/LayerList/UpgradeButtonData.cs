@@ -44,7 +44,8 @@ public sealed class UpgradeButtonData
         {
             if (_currentUpgrade != NotLoaded)
             {
-                UserPrefs.SetLayerUpgradeCount(UserPrefs.selectedHouse, BuildLayers.StorageName(buttonType, layerIndex), value);
+                UserPrefs.SetLayerUpgradeCount(
+                    UserPrefs.selectedHouse, BuildLayers.StorageName(buttonType, layerIndex), value);
             }
 
             _currentUpgrade = value;
@@ -55,6 +56,8 @@ public sealed class UpgradeButtonData
 
     /// <summary>The step that unlocks the layers listening for half progress.</summary>
     public int HalfStep => (int)(totalUpgrade * HalfShare);
+
+    public float BoostedIncome => cpsupgradeML * GetCashPerSecond();
 
     public float GetUpdatePrice()
     {

@@ -18,7 +18,9 @@ public sealed partial class UpgradeButtonList
     /// <summary>The house for which the carried income was fixed; -1 when it must be fixed anew.</summary>
     private int previousHouseIndex = -1;
 
-    /// <summary>Whether the rows tell the shown house's true income: not before their replay, nor in a time-lapse.</summary>
+    /// <summary>
+    /// Whether the rows tell the shown house's true income: not before their replay, nor in a time-lapse.
+    /// </summary>
     private bool areRowsSettled;
 
     /// <summary>Adds up the income, stores it and hands it to the wallet.</summary>
@@ -76,7 +78,7 @@ public sealed partial class UpgradeButtonList
         foreach (var row in upgradeButtonsListInOrder)
         {
             var data = row.buttonData;
-            sum += data is { isUnlocked: true, currentUpgrade: > 0 } ? data.cpsupgradeML * data.GetCashPerSecond() : 0;
+            sum += data is { isUnlocked: true, currentUpgrade: > 0 } ? data.BoostedIncome : 0;
         }
 
         return sum;
