@@ -7,7 +7,7 @@ namespace Dwellora.Content.Building;
 /// <summary>Everything of the gameplay scene that builds, picks and dresses a house.</summary>
 public static class BuildingSite
 {
-    /// <summary>Returns the house manager's node.</summary>
+    /// <summary>Returns the house manager's node, under which the house on show stands.</summary>
     public static Node Build(GamePlayScene scene)
     {
         var references = scene.References;
@@ -37,6 +37,7 @@ public static class BuildingSite
 
         var manager = new Node("HouseManager");
         manager.Add(new HouseManager { houseList = references.houseList });
+        manager.Add(new StaticBatchingOnEnable());
         return manager;
     }
 }

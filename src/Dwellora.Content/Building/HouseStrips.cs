@@ -73,6 +73,7 @@ public static class HouseStrips
         var entry = strip.Group(name).Sized(TileWidth, TileHeight).Clickable(onClick);
         entry.Face = entry.Group("Tile")
             .Add(new Image { Sprite = Shapes.Raised(Theme.CardRadius), Color = Color.Hex(0xE4F6FF) });
+        entry.Node.Add(new HouseButtonProperties());
         var icons = entry.Node.Add(new HouseIcons
         {
             normal = HousePictures.Normal(house),

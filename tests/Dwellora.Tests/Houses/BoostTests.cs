@@ -37,6 +37,14 @@ public class BoostTests
         });
     }
 
+    [Fact]
+    public void NoRowOfTheHouseBeforeIsLeftForAGiftToPick() => PlayModel(game =>
+    {
+        var boost = OpenRow(game, row => row.Node.Name == "Walls_Framing");
+        game.Visit(1);
+        Assert.False(boost.Node.IsActive);
+    });
+
     [Theory]
     [InlineData("UC", "OfflineRC")]
     [InlineData("UT", "OfflineTC")]

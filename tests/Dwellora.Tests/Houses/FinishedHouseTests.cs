@@ -74,6 +74,34 @@ public sealed class FinishedHouseTests : IDisposable
     }
 
     [Fact]
+    public void AHouseThatIsFinishedASecondTimeGetsItsMenuBack()
+    {
+        install.Store(("HouseCompleted0", 0), ("Lawn0_House0", 0));
+        install.PlayQuietly(game =>
+        {
+            Assert.False(HUD.Instance.previewBtn.IsLive);
+            game.Finish(Row(HomePartType.Lawn, 0));
+            Assert.True(HUD.Instance.previewBtn.IsLive);
+        });
+    }
+
+    [Fact]
+    public void ComparingLeavesAPartInTheColourItWore() => install.PlayQuietly(_ =>
+    {
+        var (editor, part) = (References.Instance.customizationPopup, ShownHouse.data!.data[0]);
+        HUD.Instance.ShowCustomization();
+        editor.OnClickEdit(part);
+        editor.SelectColor(2);
+        editor.OnClickApplyColor();
+
+        editor.OnClickEdit(part);
+        editor.OnClickOrg_PointerDown();
+        Assert.Equal(MaterialColors.Neutral, part.matData[0].material.Shading.Grading);
+        editor.OnClickOrg_PointerUp();
+        Assert.Equal(part.matData[0].HSB[2], part.matData[0].material.Shading.Grading);
+    });
+
+    [Fact]
     public void SavedColoursLastAndTrialsDoNot()
     {
         static Vector4 Shown(int part) => ShownHouse.data!.data[part].matData[0].material.Shading.Grading;

@@ -50,6 +50,9 @@ public sealed class CustomizationPopup : PopUp
 
         Report($"{data.partName}Start");
         MoveFrame(NeutralSwatch);
+
+        // Letting go of the compare button is to bring back the colour that the part already wears.
+        currentHueIndex = Array.IndexOf(data.matData[0].HSB, data.matData[0].material.Shading.Grading);
     }
 
     public void SelectColor(int index)

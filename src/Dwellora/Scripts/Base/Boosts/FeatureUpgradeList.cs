@@ -19,7 +19,13 @@ public sealed class FeatureUpgradeList : SlidingPanel
         InitList();
     }
 
-    protected override void OnStart() => CallAfter(FirstListDelay, InitList);
+    /// <summary>Drops the rows of the house before, and lists the new one's once its layers have unlocked.</summary>
+    public void StartOver()
+    {
+        FeaturesUnlocked.Clear();
+        InitList();
+        CallAfter(FirstListDelay, InitList);
+    }
 
     private void InitList()
     {

@@ -81,7 +81,7 @@ public sealed partial class HouseManager : HouseUpgrades
         currentHouse.OrNull()?.Node.DestroyNow();
         StopActivities();
         CancelCall(nameof(OfferGarnish));
-        currentHouse = Assets.Load<Template>(TemplatePath(index))!.Create().Require<House>();
+        currentHouse = Assets.Load<Template>(TemplatePath(index))!.Create(Node).Require<House>();
         MountLight();
         FrameHouse();
         currentHouse.data?.ApplyStoredColors();
@@ -124,7 +124,7 @@ public sealed partial class HouseManager : HouseUpgrades
         }
 
         References.Instance.rentOut.CheckRent();
-        ShowGarnishOnce();
+        OfferFinishingTouches(isStart);
         UserPrefs.SetValue(UserPrefs.AuctionButtonKey, UserPrefs.canShowAuctionButton = true);
         StoreCompletion(isStart);
         PlayParticles(currentHouse.activityCompletionEffect);
@@ -239,7 +239,8 @@ public sealed partial class HouseManager : HouseUpgrades
         }
     }
 
-    private void ShowGarnishOnce()
+    /// <summary>The garnish opens by itself only once; a house rebuilt after a sale still gets its menu back.</summary>
+    private void OfferFinishingTouches(bool isStart)
     {
         var key = $"GarnishShown{currentHouseIndex}";
         References.Instance.garnishUpgradePanel.InitGarnishList(currentHouse);
@@ -248,6 +249,10 @@ public sealed partial class HouseManager : HouseUpgrades
             UserPrefs.SetValue(key, true);
             HUD.Instance.OnSelectHouse(true);
             HUD.Instance.ShowGarnishPanel();
+        }
+        else if (!isStart)
+        {
+            HUD.Instance.ShowCustomizeButton(currentHouse.data is not null);
         }
     }
 

@@ -11,6 +11,9 @@ public sealed class GarnishUpgradeList : Component
     public required RectNode listParent;
     public List<GarnishUpgradeButton> upgradeButtonsList = [];
 
+    /// <summary>The same entries, from the top.</summary>
+    public List<GarnishUpgradeButton> upgradeButtonsListInOrder = [];
+
     public void InitGarnishList(House house)
     {
         Log.Info($"House Garnish Layers {house.GarnishLayer.Length}");
@@ -30,6 +33,7 @@ public sealed class GarnishUpgradeList : Component
             }
         }
 
+        upgradeButtonsListInOrder = [.. upgradeButtonsList.OrderBy(entry => entry.Node.SiblingIndex)];
         listParent.AnchoredPosition = new Vector2(0, -UpgradeButtonList.FocusOffset - Node.LocalPosition.Y);
     }
 

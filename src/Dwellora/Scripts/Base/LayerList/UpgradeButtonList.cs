@@ -30,7 +30,7 @@ public sealed partial class UpgradeButtonList : SlidingPanel
     {
         Log.Info($"House Initial {UserPrefs.selectedHouse}");
         HUD.Instance.garnishButton.IsActive = house is { isGarnishAvailable: true, isCompleted: true };
-        References.Instance.featureUpgradePanel.FeaturesUnlocked.Clear();
+        References.Instance.featureUpgradePanel.StartOver();
 
         var layers = BuildLayers.Of(house).ToList();
         ListRows.Provide(listParent, listFirstChild, layers.Count);
