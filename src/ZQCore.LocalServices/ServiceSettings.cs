@@ -22,7 +22,8 @@ public sealed record ServiceSettings
 
     public Dictionary<string, JsonElement> RemoteConfig { get; init; } = [];
 
-    public string CampaignHost { get; init; } = "https://campaigns.example.com";
+    /// <summary>Where campaigns come from. Without it nothing is downloaded.</summary>
+    public string CampaignHost { get; init; } = "";
 
     internal bool AsksForConsent => ConsentRequired ?? ConsentRegions.Split(' ').Contains(Device.Region);
 

@@ -79,6 +79,18 @@ public class StartUpTests
     }
 
     [Fact]
+    public void ARefusalHoldsOffline()
+    {
+        using var install = new Install { Services = """{ "consentRequired": true, "online": false }""" };
+        File.WriteAllText(Path.Combine(install.Folder, "consent.txt"), "declined");
+        install.Run(game =>
+        {
+            game.Start();
+            Assert.False(ZQCoreSDK.HasGDPRConsent() || ZQCoreSDK.IsTrackingAllowed());
+        });
+    }
+
+    [Fact]
     public void OutsideTheConsentAreaTrackingIsAllowedAndThereIsNothingToUpdate() => Sdk.Run(game =>
     {
         game.Start();

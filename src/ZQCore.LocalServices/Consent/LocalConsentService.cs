@@ -50,8 +50,10 @@ public sealed class LocalConsentService : IConsentService
     {
         if (!Hangs)
         {
-            isInformed |= Outage is null;
-            answer(Outage);
+            // A refusal must hold offline too, where an error would count as being outside the consent area.
+            var error = this.answer == Declined ? null : Outage;
+            isInformed |= error is null;
+            answer(error);
         }
     }
 

@@ -79,6 +79,24 @@ public class PrototypeTests
         Assert.Equal(1, part.effect.LocalScale.Y, 0.01);
     });
 
+    [Fact]
+    public void APieceCanSpinMeasureItsMeshAndCloseItself() => Install.RunBare(game =>
+    {
+        static Vertex At(float u) => default(Vertex) with { UV = new Vector2(u, 9) };
+        var piece = new Node("Piece");
+        var triangle = new Mesh("Triangle", [At(0.5f), At(0.25f), At(2)], [0, 1, 2]);
+        piece.Add(new MeshRenderer(triangle, new Material("Plain")));
+        piece.Add(new csRotate { YRotateSpeed = 1 });
+        var (range, closer) = (piece.Add(new CalculateMeshUV()), piece.Add(new CloseObject()));
+        World.Add(piece);
+        game.Wait(0.5);
+        Assert.Equal(30, piece.LocalEuler.Y, 1.1);
+        Assert.Equal((0.25f, 2f), (range.yMin, range.yMax));
+
+        closer.CloseObjectFun();
+        Assert.Equal(0.1, game.WaitUntil(() => !piece.IsActive), 0.02);
+    });
+
     private static Node[] Pieces(Node root, int count) =>
         [.. Enumerable.Range(0, count).Select(_ => root.AddChild(new Node("Piece") { IsActive = false }))];
 }

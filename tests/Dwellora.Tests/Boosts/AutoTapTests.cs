@@ -39,7 +39,11 @@ public sealed class AutoTapTests
     public void AutoPiggyCollectsTwiceASecondAndAddsUpItsTime() => Install.PlayNew(game =>
     {
         game.Press("Button_AutoPiggy", "AutoPiggyPopup/Dialog/Video");
-        game.WatchAd();
+        game.LeaveAd(after: 1);
+        Assert.False(AutoTapFeature.Instance.autoPiggy.isActive);
+
+        game.Press("Button_AutoPiggy");
+        game.WatchVideoOf("AutoPiggyPopup/Dialog/Video");
         var collections = CashFrom(() => game.Wait(10)) / GameData.Data.piggyBankData.GetPiggyBankReward();
         Assert.InRange(collections, 18, 20);
 

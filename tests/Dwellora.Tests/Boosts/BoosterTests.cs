@@ -111,6 +111,10 @@ public sealed class BoosterTests
         var layer = FirstOpenLayer().buttonData;
         var price = layer.GetUpdatePrice();
         AwaitOffer(game, "Boosters/Discount");
+        game.Press("Boosters/Discount");
+        game.LeaveAd(after: 1);
+        Assert.Equal(price, layer.GetUpdatePrice());
+
         game.WatchVideoOf("Boosters/Discount");
         Assert.Equal(0.7f * price, layer.GetUpdatePrice(), 0.01f);
 

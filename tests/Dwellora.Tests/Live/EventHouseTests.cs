@@ -81,6 +81,15 @@ public sealed class EventHouseTests
     });
 
     [Fact]
+    public void AHousesOwnCountdownRunsOnWhileTheGameIsClosed()
+    {
+        using var install = new Install();
+        install.PlayUndisturbed(game => new SimulatedPlayer(game).StartEvent(0));
+        install.Clock.Pass(TimeSpan.FromHours(2));
+        install.PlayUndisturbed(_ => Assert.Equal(3, HouseEventTimer.Instance!.timer.TotalHours, 0.02));
+    }
+
+    [Fact]
     public void TheRewardFollowsTheStoredDeadlineAndTheLastHouseEndsTheOffer() => PlayNew(game =>
     {
         HouseEventManager.Instance.OnHouseEventStart();

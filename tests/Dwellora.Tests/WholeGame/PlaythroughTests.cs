@@ -30,7 +30,8 @@ public class PlaythroughTests(ITestOutputHelper output)
                 Assert.True(TutorialManager.Instance.isTutorialEnd);
                 for (var number = 0; number < GameData.Data.eHouseData.Length; number++)
                 {
-                    var report = player.PlayEvent(number);
+                    player.StartEvent(number);
+                    var report = player.Build();
                     table += $"{report}\n";
                     Assert.InRange(report.LongestWaitSeconds, 0, 180);
                     Assert.True(UserPrefs.IsEventHouseCompleted(number));

@@ -42,8 +42,8 @@ public sealed class SimulatedPlayer(GameDriver game)
         return Build() with { SavingMinutes = saving / 60 };
     }
 
-    /// <summary>Opens the event with a video if it is closed, then starts one of its houses and builds it.</summary>
-    public HouseReport PlayEvent(int number)
+    /// <summary>Opens the event with a video if it is closed, then starts one of its houses.</summary>
+    public void StartEvent(int number)
     {
         game.Wait(CelebrationSeconds);
         if (!HouseEventManager.Instance.IsWindowOpen)
@@ -67,8 +67,6 @@ public sealed class SimulatedPlayer(GameDriver game)
             game.Wait(VideoSeconds);
             CloseEverything();
         }
-
-        return Build();
     }
 
     /// <summary>Builds the house on show to its end.</summary>
