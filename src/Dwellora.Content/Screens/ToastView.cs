@@ -4,25 +4,30 @@ namespace Dwellora.Content.Screens;
 
 /// <summary>
 /// The toast's two lines: a dark pill over the house strip, and a golden banner that drops in at the top.
+/// The banner stays until the next one, so it soon makes itself small, and it lies under the popups.
 /// </summary>
 public static class ToastView
 {
     private const float BannerSeconds = 2.6f;
+    private const float RestingScale = 0.7f;
+    private const float RestingRise = 28;
 
     public static Node Build()
     {
-        var root = Ui.Canvas("Toast", Sorting.Toast);
-        var pill = root.Plate("Message", Theme.Ink.WithAlpha(0.92f), Theme.PillRadius)
-            .At(Anchor.Bottom, 0, 404, 356, 56);
-        var bannerLine = root.Group("BannerLine").At(Anchor.Top, 0, -146, 346, 54);
+        var root = new Node("Toast");
+        var pill = root.AddChild(Ui.Canvas("Over", Sorting.Toast))
+            .Plate("Message", Theme.Ink.WithAlpha(0.92f), Theme.PillRadius).At(Anchor.Bottom, 0, 404, 356, 56);
+        var bannerLine = root.AddChild(Ui.Canvas("Under", Sorting.Hud - 1))
+            .Group("BannerLine").At(Anchor.Top, 0, -146, 346, 54);
         var banner = bannerLine.Group("Banner").Hidden();
         banner.Add(new Image { Sprite = Shapes.Raised(20), Color = Theme.Reward });
         banner.Icon("hammer").At(Anchor.Left, 30, 3, 38);
-        var fading = banner.Add(new CanvasGroup());
         banner.Animated(AnimatorController.Playing(new AnimationClip("Announce", BannerSeconds, (node, t) =>
         {
-            node.LocalScale = new Vector3(float.Lerp(0.5f, 1, Ease.OutBack(Maths.InverseLerp(0, 0.12f, t))));
-            fading.Alpha = MathF.Min(Maths.InverseLerp(0, 0.05f, t), Maths.InverseLerp(1, 0.88f, t));
+            var arrival = float.Lerp(0.5f, 1, Ease.OutBack(Maths.InverseLerp(0, 0.12f, t)));
+            var rest = Maths.InverseLerp(0.88f, 1, t);
+            node.LocalScale = new Vector3(float.Lerp(arrival, RestingScale, rest));
+            node.AsRect().AnchoredPosition = new Vector2(0, RestingRise * rest);
         })));
         return root.Add(new Toast
         {

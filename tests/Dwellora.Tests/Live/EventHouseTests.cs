@@ -86,7 +86,11 @@ public sealed class EventHouseTests
         using var install = new Install();
         install.PlayUndisturbed(game => new SimulatedPlayer(game).StartEvent(0));
         install.Clock.Pass(TimeSpan.FromHours(2));
-        install.PlayUndisturbed(_ => Assert.Equal(3, HouseEventTimer.Instance!.timer.TotalHours, 0.02));
+        install.PlayUndisturbed(game =>
+        {
+            game.Press(HudButton, "HouseEventPopup/Dialog/Go");
+            Assert.Equal(3, The<HouseEventTimer>().timer.TotalHours, 0.02);
+        });
     }
 
     [Fact]

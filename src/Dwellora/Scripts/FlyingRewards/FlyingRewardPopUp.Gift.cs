@@ -73,7 +73,7 @@ public sealed partial class FlyingRewardPopUp
 
         // A fixed row is still in English until the boost panel has been opened.
         gift2layerNameText.Text = upgradeLayerIndex < FixedRowCount
-            ? description.Localized()
+            ? description
             : $"5% {"Boost from".Localized()}{description[(description.IndexOf(':') + 1)..]}";
     }
 

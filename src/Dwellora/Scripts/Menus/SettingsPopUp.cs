@@ -91,6 +91,7 @@ public sealed class SettingsPopUp : PopUp
         ShowSwitches();
         ZQCoreSDK.LogDesignEvent($"Settings:{name}:{(isOn ? "On" : "Off")}");
         SoundManager.Instance.FollowSwitches();
+        Toast.instance.OrNull()?.Node.Destroy();
         UserPrefs.SetValue(key, isOn);
     }
 
@@ -117,6 +118,7 @@ public sealed class SettingsPopUp : PopUp
         ZQCoreSDK.SetRemoveAds(false);
         Preferences.DeleteAll();
         SoundManager.Instance.FollowSwitches();
+        Toast.instance.OrNull()?.Node.Destroy();
         Press("Restart");
     }
 }
