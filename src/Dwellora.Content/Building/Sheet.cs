@@ -20,6 +20,7 @@ public static class Sheet
 
         // The surface reaches below the screen, so that only its upper corners are round.
         sheet.Panel("Surface").Inset(0, 0, 0, -Theme.PanelRadius);
+        sheet.Group("Cover").Inset(0, Theme.PanelRadius, 0, 0).Add(new ViewCover());
         var rising = risingStates.Append(SlidingPanel.ShowState).Select(state => Slide(state, height / 2));
         return sheet.Animated(new AnimatorController([.. rising, Slide(SlidingPanel.HideState, Lowered(height))]));
     }

@@ -29,21 +29,23 @@ internal sealed unsafe class Renderer
         TakePixels(Rlgl.ReadScreenPixels(Screen.Width, Screen.Height), Screen.Width, Screen.Height);
 
     /// <summary>Draws the 3D view and the UI; returns the number of draw calls.</summary>
-    /// <param name="mayOversample">Whether there is time to smooth edges the best way, rather than by a filter.</param>
-    public int DrawFrame(bool mayOversample)
+    /// <param name="isFine">Whether there is time to smooth edges and shadows the best way, or the quickest.</param>
+    public int DrawFrame(bool isFine)
     {
         GpuMesh.DrawCalls = 0;
+        var hiddenRows = (int)(ViewCover.CoveredHeight * Screen.PixelsPerUnit);
+        var window = new ViewTarget(0, Screen.Width, Screen.Height, isFine, hiddenRows);
         if (Quality.Level == 0 || Camera.Main is null)
         {
-            scene.Draw(Camera.Main, 0, Screen.Width, Screen.Height);
+            scene.Draw(Camera.Main, window with { IsFine = false });
         }
-        else if (mayOversample && Screen.Width * Screen.Height <= MostOversampledPixels)
+        else if (isFine && Screen.Width * Screen.Height <= MostOversampledPixels)
         {
-            DrawSmoothed(Oversampling, quads);
+            DrawSmoothed(window, Oversampling, quads);
         }
         else
         {
-            DrawSmoothed(1, smoothingQuads);
+            DrawSmoothed(window, 1, smoothingQuads);
         }
 
         ui.Paint();
@@ -54,9 +56,9 @@ internal sealed unsafe class Renderer
     {
         var (largeWidth, largeHeight) = (width * Oversampling, height * Oversampling);
         var target = Raylib.LoadRenderTexture(largeWidth, largeHeight);
-        scene.Draw(camera, target.Id, largeWidth, largeHeight);
+        scene.Draw(camera, new ViewTarget(target.Id, largeWidth, largeHeight, IsFine: true));
         var image = Raylib.LoadImageFromTexture(target.Texture);
-        Raylib.UnloadRenderTexture(target);
+        Free(target);
         Raylib.ImageFlipVertical(ref image);
         var large = TakePixels((byte*)image.Data, largeWidth, largeHeight);
         return Sprite.FromTexture("Capture", large).Rasterise(width, height);
@@ -69,22 +71,29 @@ internal sealed unsafe class Renderer
         return texture;
     }
 
-    private void DrawSmoothed(int scale, QuadBatch copier)
+    private void Free(RenderTexture2D target)
+    {
+        Raylib.UnloadRenderTexture(target);
+        scene.ForgetPicture();
+    }
+
+    private void DrawSmoothed(ViewTarget window, int scale, QuadBatch copier)
     {
         var (width, height) = (Screen.Width * scale, Screen.Height * scale);
         if (view.Texture.Width != width || view.Texture.Height != height)
         {
-            Raylib.UnloadRenderTexture(view);
+            Free(view);
             view = Raylib.LoadRenderTexture(width, height);
             Raylib.SetTextureFilter(view.Texture, TextureFilter.Bilinear);
             Raylib.SetTextureWrap(view.Texture, TextureWrap.Clamp);
         }
 
-        scene.Draw(Camera.Main, view.Id, width, height);
+        scene.Draw(Camera.Main, new ViewTarget(view.Id, width, height, window.IsFine, window.HiddenRows * scale));
         Rlgl.DisableFramebuffer();
         Rlgl.Viewport(0, 0, Screen.Width, Screen.Height);
         var whole = Quad.Of(Vector2.Zero, new Vector2(Screen.Width, Screen.Height));
         copier.Begin(Screen.Width, Screen.Height);
+        copier.Clip = Rect.Between(new Vector2(0, window.HiddenRows), whole.C);
         copier.Add(view.Texture.Id, whole, Quad.Of(Vector2.Zero, Vector2.One), Color.White, Color.White);
         copier.Flush(blends: false);
     }

@@ -13,14 +13,15 @@ internal sealed class SceneRenderer
     /// <summary>The share of the view's height, from the bottom, below which the sky is all horizon.</summary>
     private const float HorizonHeight = 0.6f;
 
-    private readonly ShaderProgram plain = new("surface", "surface");
-    private readonly ShaderProgram cutOff = new("surface", "surface", "CUT_OFF");
-    private readonly ShadowMap shadows = new();
+    private readonly SurfaceShaders quick = new("QUICK_SHADOWS");
+    private readonly SurfaceShaders fine = new("SOFT_SHADOWS");
     private readonly Dictionary<Batch, (GpuMesh Mesh, int Version)> uploaded = [];
-    private readonly Func<Batch, GpuMesh> meshOf;
+    private readonly ShadowMap shadows;
     private readonly QuadBatch quads;
+    private Picture kept;
 
-    public SceneRenderer(QuadBatch quads) => (this.quads, meshOf) = (quads, batch => uploaded[batch].Mesh);
+    public SceneRenderer(QuadBatch quads) =>
+        (this.quads, shadows) = (quads, new ShadowMap(batch => uploaded[batch].Mesh));
 
     public static void BeginSolids()
     {
@@ -30,35 +31,61 @@ internal sealed class SceneRenderer
         Rlgl.DisableColorBlend();
     }
 
-    /// <summary>Draws into a framebuffer, 0 being the window's. A clear sky colour leaves the backdrop clear.</summary>
-    public void Draw(Camera? camera, uint framebuffer, int width, int height)
+    /// <summary>
+    /// Draws the view, unless the target is off screen and holds the very same picture already. A clear sky colour
+    /// leaves the backdrop clear.
+    /// </summary>
+    public void Draw(Camera? camera, ViewTarget target)
     {
         var batches = Batcher.Collect();
         Upload(batches);
-        if (Sun.Current is { } light && Quality.Level > 0)
-        {
-            shadows.Update(light, batches, meshOf);
-        }
-
-        Rlgl.EnableFramebuffer(framebuffer);
-        Rlgl.Viewport(0, 0, width, height);
-        Rlgl.ClearColor(0, 0, 0, framebuffer == 0 ? byte.MaxValue : byte.MinValue);
-        Rlgl.ClearScreenBuffers();
         if (camera is null || Sun.Current is not { } sun)
         {
+            ForgetPicture();
+            Clear(target);
             return;
         }
 
-        DrawSky(camera, width, height);
-        BeginSolids();
-        Rlgl.EnableTexture(shadows.Texture);
-        SetView(plain, camera, sun, (float)width / height);
-        SetView(cutOff, camera, sun, (float)width / height);
-        DrawSurfaces(batches, seeThrough: false);
-        Rlgl.EnableColorBlend();
-        Rlgl.DisableDepthMask();
-        DrawSurfaces(batches, seeThrough: true);
-        Rlgl.EnableDepthMask();
+        if (Quality.Level > 0)
+        {
+            shadows.Update(sun, batches, mayTrail: !target.IsFine);
+        }
+
+        var picture = new Picture(
+            target,
+            camera.View * camera.Projection((float)target.Width / target.Height),
+            (camera.SkyColor, camera.HorizonColor),
+            (sun, sun.Node.Forward, shadows.Version),
+            SurfacesOf(batches));
+        if (picture != kept || target.Framebuffer == 0)
+        {
+            kept = picture;
+            Clear(target);
+            DrawSky(camera, target);
+            DrawWorld(batches, camera, picture);
+        }
+    }
+
+    /// <summary>To be called when a target is freed, since a new one may get its number.</summary>
+    public void ForgetPicture() => kept = default;
+
+    private static void Clear(ViewTarget target)
+    {
+        Rlgl.EnableFramebuffer(target.Framebuffer);
+        Rlgl.Viewport(0, 0, target.Width, target.Height);
+        Rlgl.ClearColor(0, 0, 0, target.Framebuffer == 0 ? byte.MaxValue : byte.MinValue);
+        Rlgl.ClearScreenBuffers();
+    }
+
+    private static int SurfacesOf(List<Batch> batches)
+    {
+        var surfaces = 0;
+        foreach (var batch in batches)
+        {
+            surfaces = HashCode.Combine(surfaces, batch, batch.Version);
+        }
+
+        return surfaces;
     }
 
     private void Upload(List<Batch> batches)
@@ -83,31 +110,42 @@ internal sealed class SceneRenderer
         }
     }
 
-    private void DrawSky(Camera camera, int width, int height)
+    private void DrawSky(Camera camera, ViewTarget target)
     {
         var white = Rlgl.GetTextureIdDefault();
-        var horizon = height * HorizonHeight;
-        quads.Begin(width, height);
-        quads.Add(
-            white,
-            Quad.Of(Vector2.Zero, new Vector2(width, horizon)),
-            default,
-            camera.HorizonColor,
-            camera.HorizonColor);
-        quads.Add(
-            white,
-            Quad.Of(new Vector2(0, horizon), new Vector2(width, height)),
-            default,
-            camera.HorizonColor,
-            camera.SkyColor);
+        var (haze, horizon) = (camera.HorizonColor, target.Height * HorizonHeight);
+        var low = Quad.Of(new Vector2(0, target.HiddenRows), new Vector2(target.Width, horizon));
+        var high = Quad.Of(new Vector2(0, horizon), new Vector2(target.Width, target.Height));
+        quads.Begin(target.Width, target.Height);
+        quads.Add(white, low, default, haze, haze);
+        quads.Add(white, high, default, haze, camera.SkyColor);
         quads.Flush(blends: false);
     }
 
-    private void SetView(ShaderProgram shader, Camera camera, Sun sun, float aspect)
+    private void DrawWorld(List<Batch> batches, Camera camera, in Picture picture)
     {
+        var target = picture.Target;
+        var shaders = target.IsFine ? fine : quick;
+        BeginSolids();
+        Rlgl.EnableScissorTest();
+        Rlgl.Scissor(0, target.HiddenRows, target.Width, target.Height - target.HiddenRows);
+        Rlgl.EnableTexture(shadows.Texture);
+        SetView(shaders.Plain, camera, picture);
+        SetView(shaders.CutOff, camera, picture);
+        DrawSurfaces(batches, shaders, seeThrough: false);
+        Rlgl.EnableColorBlend();
+        Rlgl.DisableDepthMask();
+        DrawSurfaces(batches, shaders, seeThrough: true);
+        Rlgl.EnableDepthMask();
+        Rlgl.DisableScissorTest();
+    }
+
+    private void SetView(ShaderProgram shader, Camera camera, in Picture picture)
+    {
+        var sun = picture.Light.Sun;
         shader.Use();
-        shader.Set("viewProjection", camera.View * camera.Projection(aspect));
-        shader.Set("shadowProjection", shadows.Projection);
+        shader.Set("viewProjection", picture.ViewProjection);
+        shader.Set("shadowProjection", Quality.Level > 0 ? shadows.Projection : Matrix4x4.Identity);
         shader.Set("shadow", new Vector4(ShadowMap.Side, Quality.Level > 0 ? 1 : 0, 0, 0));
         shader.Set("eye", new Vector4(camera.Node.Position, 1));
         shader.Set("sunDirection", new Vector4(sun.Node.Forward, 0));
@@ -117,7 +155,7 @@ internal sealed class SceneRenderer
         shader.Set("haze", camera.HorizonColor);
     }
 
-    private void DrawSurfaces(List<Batch> batches, bool seeThrough)
+    private void DrawSurfaces(List<Batch> batches, SurfaceShaders shaders, bool seeThrough)
     {
         // The newest surfaces mostly cover the older, so drawing them first spares shading what is hidden.
         for (var i = batches.Count - 1; i >= 0; i--)
@@ -125,13 +163,28 @@ internal sealed class SceneRenderer
             var shading = batches[i].Shading;
             if (shading.IsSeeThrough == seeThrough)
             {
-                var shader = shading.IsCutOff ? cutOff : plain;
+                var shader = shading.IsCutOff ? shaders.CutOff : shaders.Plain;
                 shader.Use();
-                shader.Set("tint", shading.Color);
-                shader.Set("grading", shading.Grading);
-                shader.Set("glowAndFill", new Vector4(shading.Glow, shading.FillRate, 0, 0));
-                meshOf(batches[i]).Draw();
+                shader.Set("recolouring", ColorGrading.MatrixOf(shading));
+                shader.Set("surface", new Vector4(shading.Glow, shading.FillRate, shading.Color.A, 0));
+                uploaded[batches[i]].Mesh.Draw();
             }
         }
+    }
+
+    /// <summary>Everything that a drawn view depends on.</summary>
+    private readonly record struct Picture(
+        ViewTarget Target,
+        Matrix4x4 ViewProjection,
+        (Color Top, Color Horizon) Sky,
+        (Sun Sun, Vector3 Direction, int Shadows) Light,
+        int Surfaces);
+
+    /// <summary>Each is compiled when it is first used, which keeps it out of the launch.</summary>
+    private sealed class SurfaceShaders(string shadowKind)
+    {
+        public ShaderProgram Plain => field ??= new ShaderProgram("surface", "surface", shadowKind);
+
+        public ShaderProgram CutOff => field ??= new ShaderProgram("surface", "surface", shadowKind, "CUT_OFF");
     }
 }

@@ -2,60 +2,112 @@ using Raylib_cs;
 
 namespace Dwellora.Desktop.Rendering;
 
-/// <summary>
-/// The depth of the world as the sun sees it. It is drawn again only when the sun or a caster has changed.
-/// </summary>
-internal sealed class ShadowMap
+/// <summary>The depth of the world as the sun sees it, drawn again only when the sun or a caster has changed.</summary>
+internal sealed class ShadowMap(Func<Batch, GpuMesh> meshOf)
 {
     /// <summary>Texels along a side.</summary>
     public const int Side = 1024;
 
+    /// <summary>Frames that the next map takes when it is drawn gradually.</summary>
+    private const int GradualFrames = 4;
+
+    /// <summary>The furthest that shadows may trail the sun, in radians.</summary>
+    private const float LongestLag = 0.06f;
+
     private readonly ShaderProgram shader = new("depth", "depth");
-    private readonly uint framebuffer = Rlgl.LoadFramebuffer();
-    private int drawnCasters;
+    private Layer shown = new();
+    private Layer next = new();
+    private int sharesDrawn;
 
-    public ShadowMap() =>
-        Rlgl.FramebufferAttach(
-            framebuffer, Texture, FramebufferAttachType.Depth, FramebufferAttachTextureType.Texture2D, 0);
-
-    public uint Texture { get; } = Rlgl.LoadTextureDepth(Side, Side, false);
+    public uint Texture => shown.Texture;
 
     /// <summary>From the world to the map's clip space.</summary>
-    public Matrix4x4 Projection { get; private set; }
+    public Matrix4x4 Projection => shown.Content.Projection;
 
-    public void Update(Sun sun, List<Batch> batches, Func<Batch, GpuMesh> meshOf)
+    /// <summary>Changes whenever another map is shown.</summary>
+    public int Version { get; private set; }
+
+    /// <summary>Brings the map up to date.</summary>
+    /// <param name="sun">The light.</param>
+    /// <param name="batches">The world.</param>
+    /// <param name="mayTrail">Whether the work of following a slowly turning sun is spread over a few frames.</param>
+    public void Update(Sun sun, List<Batch> batches, bool mayTrail)
     {
-        var radius = sun.ShadowRadius;
-        var projection =
-            Matrix4x4.CreateLookToLeftHanded(-sun.Node.Forward * radius * 2, sun.Node.Forward, Vector3.UnitY)
-            * Matrix4x4.CreateOrthographicLeftHanded(radius * 2, radius * 2, 0, radius * 4);
+        var wanted = new Content(sun.Node.Forward, sun.ShadowRadius, CastersOf(batches));
+        if (wanted == shown.Content)
+        {
+            sharesDrawn = 0;
+            return;
+        }
+
+        var shares = mayTrail && shown.Content.IsJustBehind(wanted) ? GradualFrames : 1;
+        sharesDrawn = shares == 1 ? 0 : sharesDrawn;
+        Rlgl.EnableFramebuffer(next.Framebuffer);
+        Rlgl.Viewport(0, 0, Side, Side);
+        if (sharesDrawn == 0)
+        {
+            next.Content = wanted;
+            Rlgl.ClearScreenBuffers();
+        }
+
+        DrawShare(batches, shares);
+        if (++sharesDrawn == shares)
+        {
+            (shown, next, sharesDrawn) = (next, shown, 0);
+            Version++;
+        }
+    }
+
+    private static bool Casts(Batch batch) =>
+        batch is { CastsShadows: true, Shading: { IsCutOff: false, IsSeeThrough: false } };
+
+    private static int CastersOf(List<Batch> batches)
+    {
         var casters = 0;
         foreach (var batch in batches)
         {
             casters = Casts(batch) ? HashCode.Combine(casters, batch, batch.Version) : casters;
         }
 
-        if (casters == drawnCasters && projection == Projection)
-        {
-            return;
-        }
+        return casters;
+    }
 
-        (drawnCasters, Projection) = (casters, projection);
-        Rlgl.EnableFramebuffer(framebuffer);
-        Rlgl.Viewport(0, 0, Side, Side);
-        Rlgl.ClearScreenBuffers();
+    private void DrawShare(List<Batch> batches, int shares)
+    {
         SceneRenderer.BeginSolids();
         shader.Use();
-        shader.Set("viewProjection", projection);
+        shader.Set("viewProjection", next.Content.Projection);
         foreach (var batch in batches)
         {
             if (Casts(batch))
             {
-                meshOf(batch).Draw();
+                var triangles = batch.Indices.Length / 3;
+                var (from, to) = (triangles * sharesDrawn / shares, triangles * (sharesDrawn + 1) / shares);
+                meshOf(batch).Draw(from * 3, (to - from) * 3);
             }
         }
     }
 
-    private static bool Casts(Batch batch) =>
-        batch is { CastsShadows: true, Shading: { IsCutOff: false, IsSeeThrough: false } };
+    /// <summary>What a map is a picture of.</summary>
+    private readonly record struct Content(Vector3 Direction, float Radius, int Casters)
+    {
+        public Matrix4x4 Projection =>
+            Matrix4x4.CreateLookToLeftHanded(-Direction * Radius * 2, Direction, Vector3.UnitY)
+            * Matrix4x4.CreateOrthographicLeftHanded(Radius * 2, Radius * 2, 0, Radius * 4);
+
+        public bool IsJustBehind(Content other) =>
+            other with { Direction = Direction } == this && Vector3.Distance(Direction, other.Direction) < LongestLag;
+    }
+
+    private sealed class Layer
+    {
+        public Layer() => Rlgl.FramebufferAttach(
+            Framebuffer, Texture, FramebufferAttachType.Depth, FramebufferAttachTextureType.Texture2D, 0);
+
+        public uint Framebuffer { get; } = Rlgl.LoadFramebuffer();
+
+        public uint Texture { get; } = Rlgl.LoadTextureDepth(Side, Side, false);
+
+        public Content Content { get; set; }
+    }
 }

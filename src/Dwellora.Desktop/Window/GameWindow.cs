@@ -107,14 +107,14 @@ public sealed unsafe class GameWindow : IDisposable
 
     public void Draw()
     {
-        DrawCalls = renderer.DrawFrame(mayOversample: !isSoftware);
+        DrawCalls = renderer.DrawFrame(isFine: !isSoftware);
         Raylib.SwapScreenBuffer();
     }
 
     /// <summary>Draws a frame as a graphics card would, and returns it as a picture.</summary>
     public Texture Photograph()
     {
-        renderer.DrawFrame(mayOversample: true);
+        renderer.DrawFrame(isFine: true);
         return Renderer.ReadFrame();
     }
 

@@ -14,6 +14,26 @@ out vec4 result;
 
 const float DepthBias = 0.0003;
 
+#ifdef SOFT_SHADOWS
+// The nine nearest texels are compared and then blended along a bell curve, which leaves no trace of their grid.
+float sunlight() {
+    vec2 texel = clamp(shadowPoint.xy * shadow.x, 1.0, shadow.x - 2.0);
+    vec2 within = fract(texel);
+    vec2 before = 0.5 * (1.0 - within) * (1.0 - within);
+    vec2 after = 0.5 * within * within;
+    vec3 across = vec3(before.x, 1.0 - before.x - after.x, after.x);
+    vec3 depth = vec3(min(shadowPoint.z - DepthBias, 1.0));
+    vec3 rows;
+    for (int row = 0; row < 3; row++) {
+        ivec2 middle = ivec2(texel) + ivec2(0, row - 1);
+        rows[row] = dot(across, step(depth, vec3(
+            texelFetch(shadowMap, middle - ivec2(1, 0), 0).r,
+            texelFetch(shadowMap, middle, 0).r,
+            texelFetch(shadowMap, middle + ivec2(1, 0), 0).r)));
+    }
+    return dot(rows, vec3(before.y, 1.0 - before.y - after.y, after.y));
+}
+#else
 // The four nearest texels are compared and then blended, which softens the shadow's edge.
 float sunlight() {
     vec2 texel = clamp(shadowPoint.xy * shadow.x - 0.5, 0.0, shadow.x - 2.0);
@@ -26,6 +46,7 @@ float sunlight() {
         texelFetch(shadowMap, corner + ivec2(1, 1), 0).r));
     return mix(mix(lit.x, lit.y, blend.x), mix(lit.z, lit.w, blend.x), blend.y);
 }
+#endif
 
 void main() {
 #ifdef CUT_OFF

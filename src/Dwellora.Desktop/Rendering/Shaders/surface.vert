@@ -12,9 +12,10 @@ uniform vec4 sunColor;
 uniform vec4 skyFill;
 uniform vec4 groundFill;
 uniform vec4 haze;
-uniform vec4 tint;
-uniform vec4 grading;
-uniform vec4 glowAndFill;
+uniform mat4 recolouring;
+
+// x: glow; y: fill rate; z: opacity.
+uniform vec4 surface;
 
 out vec4 shaded;
 out vec3 sunlit;
@@ -25,28 +26,26 @@ out float unfilled;
 
 const float HazeStart = 55.0;
 const float HazeEnd = 260.0;
-const float ShadowLift = 0.05;
 
-vec3 graded(vec3 rgb) {
-    const vec3 greyAxis = vec3(0.57735);
-    float turn = grading.x * 6.28318;
-    rgb = rgb * cos(turn) + cross(greyAxis, rgb) * sin(turn) + greyAxis * dot(greyAxis, rgb) * (1.0 - cos(turn));
-    rgb = (rgb - 0.5) * grading.w + 0.5 + grading.z;
-    return clamp(mix(vec3(dot(rgb, vec3(0.299, 0.587, 0.114))), rgb, grading.y), 0.0, 1.0);
-}
+// A surface looks for its shadow from this far above itself, clear of the texels that the filter takes in.
+#ifdef SOFT_SHADOWS
+const float ShadowLift = 0.075;
+#else
+const float ShadowLift = 0.05;
+#endif
 
 void main() {
-    vec3 albedo = graded(color.rgb * tint.rgb);
-    float glow = glowAndFill.x;
+    vec3 albedo = clamp((recolouring * vec4(color.rgb, 1.0)).rgb, 0.0, 1.0);
+    float glow = surface.x;
     float clarity = 1.0 - 0.85 * clamp((distance(position, eye.xyz) - HazeStart) / (HazeEnd - HazeStart), 0.0, 1.0);
     vec3 fill = mix(groundFill.rgb, skyFill.rgb, normal.y * 0.5 + 0.5);
     float facing = max(dot(normal, -sunDirection.xyz), 0.0);
 
-    shaded = vec4(mix(haze.rgb, albedo * mix(fill, vec3(1.0), glow), clarity), 1.0) * tint.a;
-    sunlit = albedo * sunColor.rgb * facing * (1.0 - glow) * clarity * tint.a;
+    shaded = vec4(mix(haze.rgb, albedo * mix(fill, vec3(1.0), glow), clarity), 1.0) * surface.z;
+    sunlit = albedo * sunColor.rgb * facing * (1.0 - glow) * clarity * surface.z;
     shadowPoint = (shadowProjection * vec4(position + normal * ShadowLift, 1.0)).xyz * 0.5 + 0.5;
 #ifdef CUT_OFF
-    unfilled = uv.y - glowAndFill.y;
+    unfilled = uv.y - surface.y;
 #endif
     gl_Position = viewProjection * vec4(position, 1.0);
 }

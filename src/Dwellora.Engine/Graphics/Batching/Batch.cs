@@ -50,24 +50,33 @@ public sealed class Batch
 
         var normalPose = Matrix4x4.Transpose(inverse);
         var first = vertices.Count;
-        foreach (ref readonly var vertex in mesh.Vertices)
+        var merged = Extend(vertices, mesh.Vertices.Length);
+        for (var i = 0; i < merged.Length; i++)
         {
-            vertices.Add(new Vertex(
+            ref readonly var vertex = ref mesh.Vertices[i];
+            merged[i] = new Vertex(
                 Vector3.Transform(vertex.Position, pose),
                 Vector3.Normalize(Vector3.TransformNormal(vertex.Normal, normalPose)),
                 color ?? vertex.Color,
-                vertex.UV));
+                vertex.UV);
         }
 
         var source = mesh.Indices;
+        var corners = Extend(indices, source.Length);
         var (second, third) = pose.GetDeterminant() < 0 ? (2, 1) : (1, 2);
         for (var i = 0; i < source.Length; i += 3)
         {
-            indices.Add((ushort)(first + source[i]));
-            indices.Add((ushort)(first + source[i + second]));
-            indices.Add((ushort)(first + source[i + third]));
+            corners[i] = (ushort)(first + source[i]);
+            corners[i + 1] = (ushort)(first + source[i + second]);
+            corners[i + 2] = (ushort)(first + source[i + third]);
         }
 
         Version++;
+    }
+
+    private static Span<T> Extend<T>(List<T> list, int count)
+    {
+        CollectionsMarshal.SetCount(list, list.Count + count);
+        return CollectionsMarshal.AsSpan(list)[^count..];
     }
 }
