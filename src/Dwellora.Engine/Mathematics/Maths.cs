@@ -23,6 +23,7 @@ public static class Maths
 
     /// <summary>
     /// One frame of a critically damped spring that nears the target in about <paramref name="smoothTime"/> seconds.
+    /// In the end it rests exactly on the target.
     /// </summary>
     public static Vector3 SmoothDamp(Vector3 current, Vector3 target, ref Vector3 velocity, float smoothTime)
     {
@@ -31,7 +32,13 @@ public static class Maths
         var offset = current - target;
         var drift = (velocity + offset * stiffness) * GameTime.Delta;
         velocity = (velocity - drift * stiffness) * decay;
-        return target + (offset + drift) * decay;
+        offset = (offset + drift) * decay;
+
+        // Left to itself it would creep for ever, down to numbers so small that a processor is slow to multiply them.
+        const float AtRest = 1e-5f;
+        var hasArrived = Vector3.LessThan(Vector3.Abs(offset) + Vector3.Abs(velocity) / stiffness, new Vector3(AtRest));
+        velocity = Vector3.AndNot(velocity, hasArrived);
+        return target + Vector3.AndNot(offset, hasArrived);
     }
 
     /// <summary>Drops the depth.</summary>

@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using Dwellora.Content.Kit;
 
 namespace Dwellora.Desktop.Tests.Window;
 
@@ -38,6 +39,56 @@ public class WindowTests
         Assert.Equal((false, true), (IsRed(At(TowerFront)), IsRed(At(TowerFront with { X = 1 }))));
         scene.Tower.Node.IsActive = false;
         Assert.False(IsRed(At(TowerFront with { X = 1 })));
+    });
+
+    [WindowFact]
+    public void AStillViewIsNotDrawnAgainUntilSomethingInItChanges() => Install.RunBare(game =>
+    {
+        game.OpenWindow();
+        var scene = new Fixture();
+        var stage = scene.Tower.Node.Parent!;
+        stage.Children.Where(node => node.Name is "Sign" or "Fountain").ToList().ForEach(node => node.IsActive = false);
+        game.DrawsEveryFrame = true;
+        game.Step();
+        var callsWhenChanged = game.Window!.DrawCalls;
+        game.Step();
+        Assert.InRange(game.Window.DrawCalls, 1, callsWhenChanged - 1);
+
+        (string Name, Action Make)[] changes =
+        [
+            ("camera", () => scene.Camera.Node.Position += Vector3.UnitX),
+            ("zoom", () => scene.Camera.FieldOfView = 50),
+            ("sky", () => scene.Camera.SkyColor = Color.White),
+            ("sun", () => Sun.Current!.Node.Euler += Vector3.UnitY * 40),
+            ("colour", () => scene.Tower.Material.SetFloat(Material.SaturationProperty, 0)),
+            ("hiding", () => scene.Tower.Node.IsActive = false),
+        ];
+        foreach (var (name, make) in changes)
+        {
+            var before = game.Photograph();
+            make();
+            Assert.False(before.Pixels.SequenceEqual(game.Photograph().Pixels), name);
+        }
+    });
+
+    [WindowFact]
+    public void TheViewIsLeftOutOnlyBehindASolidCoverFromSideToSide() => Install.RunBare(game =>
+    {
+        game.OpenWindow();
+        _ = new Fixture();
+        var canvas = Ui.Canvas("Covers", 1);
+        var cover = canvas.Group("Cover").At(Anchor.Bottom, 0, 100, Screen.DesignSize.X, 200);
+        var fade = cover.Add(new CanvasGroup());
+        cover.Add(new ViewCover());
+        World.Add(canvas);
+        bool ShowsViewAt(float y) => Pixel(game.Photograph(), new Vector2(1, y)).Z > 100;
+
+        Assert.Equal((false, true), (ShowsViewAt(2), ShowsViewAt(202)));
+        fade.Alpha = 0.9f;
+        Assert.True(ShowsViewAt(2));
+        fade.Alpha = 1;
+        game.Resize(700, 960);
+        Assert.True(ShowsViewAt(2));
     });
 
     [WindowFact]

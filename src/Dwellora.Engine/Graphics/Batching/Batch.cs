@@ -8,6 +8,8 @@ public sealed class Batch
     /// <summary>Small enough that merging one again fits in a frame, and that indices fit 16 bits.</summary>
     internal const int MaxVertices = 20_000;
 
+    private const int SmallBatch = 2_000;
+
     private readonly List<Vertex> vertices = [];
     private readonly List<ushort> indices = [];
 
@@ -76,6 +78,12 @@ public sealed class Batch
 
     private static Span<T> Extend<T>(List<T> list, int count)
     {
+        // A batch that is well under way mostly fills up, and doubling all the way there would stall a frame.
+        if (list.Count + count > SmallBatch)
+        {
+            list.EnsureCapacity(MaxVertices);
+        }
+
         CollectionsMarshal.SetCount(list, list.Count + count);
         return CollectionsMarshal.AsSpan(list)[^count..];
     }
