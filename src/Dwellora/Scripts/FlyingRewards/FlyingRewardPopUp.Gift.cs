@@ -70,8 +70,6 @@ public sealed partial class FlyingRewardPopUp
 
         var description = ChosenRow.description.Text;
         gift2LayerIcon.Sprite = ChosenRow.icon.Sprite;
-
-        // A fixed row is still in English until the boost panel has been opened.
         gift2layerNameText.Text = upgradeLayerIndex < FixedRowCount
             ? description
             : $"5% {"Boost from".Localized()}{description[(description.IndexOf(':') + 1)..]}";

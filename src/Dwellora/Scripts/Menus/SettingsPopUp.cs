@@ -91,7 +91,6 @@ public sealed class SettingsPopUp : PopUp
         ShowSwitches();
         ZQCoreSDK.LogDesignEvent($"Settings:{name}:{(isOn ? "On" : "Off")}");
         SoundManager.Instance.FollowSwitches();
-        Toast.instance.OrNull()?.Node.Destroy();
         UserPrefs.SetValue(key, isOn);
     }
 
