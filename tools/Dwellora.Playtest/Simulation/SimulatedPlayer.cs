@@ -114,7 +114,8 @@ public sealed class SimulatedPlayer(GameDriver game)
     }
 
     private static bool IsWayOut(Control control) =>
-        control.IsUsable && control.Node.Name.Contains("Close", StringComparison.Ordinal);
+        control.IsUsable
+        && (control.Node.Name.Contains("Close", StringComparison.Ordinal) || control.Node.Name == "PurchaseCancel");
 
     private static bool IsInterrupted()
     {

@@ -106,14 +106,19 @@ internal static class ToolModels
     {
         const float Standoff = -0.9f;
         var tool = new Node("SprayGun") { IsActive = false };
-        Part(tool, "Gun", new(0, 0, Standoff), mesh =>
+
+        // The tilt is given as whole angles, so the gun sits in its mount turned back by those of the level pose.
+        var mount = tool.AddChild(new Node("Mount") { LocalEuler = PaintGunRotate.LevelPose });
+        var level = mount.AddChild(new Node("Level") { LocalRotation = Quaternion.Inverse(mount.LocalRotation) });
+        Part(tool, "Splash", Vector3.Zero, mesh => mesh.Sphere(Vector3.Zero, 0.3f, Stock.Foam.Lighter(0.4f)));
+        Part(level, "Gun", new(0, 0, Standoff), mesh =>
         {
             mesh.Cylinder(new(0, 0, -0.3f), Vector3.Zero, 0.1f, Stock.Brass, 8, 0.05f);
             mesh.BevelledBox(new(0, 0, -0.65f), new(0.26f, 0.3f, 0.75f), 0.06f, color);
             mesh.Beam(new(0, -0.05f, -0.85f), new(0, -0.65f, -1.05f), 0.18f, 0.22f, Stock.Iron);
             mesh.Lathe(new(0, 0.12f, -0.6f), 10, Stock.Steel, (0.07f, 0), (0.22f, 0.16f), (0.22f, 0.55f), (0, 0.6f));
         });
-        var jet = Part(tool, "Jet", new(0, 0, Standoff), mesh =>
+        var jet = Part(level, "Jet", new(0, 0, Standoff), mesh =>
             mesh.Cylinder(Vector3.Zero, new(0, 0, -Standoff), 0.04f, Stock.Foam.Lighter(0.4f), 8, 0.42f));
         var states = new AnimatorController(
             new AnimationClip(
@@ -131,6 +136,7 @@ internal static class ToolModels
                 useParentTransform = false,
                 anim = jet.Add(new Animator(states)),
             });
+        tool.Add(new PaintGunRotate { enableRotation = true });
         return tool;
     }
 

@@ -7,6 +7,9 @@ public sealed class PaintGunRotate : Component
 
     private float groundHeight;
 
+    /// <summary>The first child's angles away from the ground.</summary>
+    public static Vector3 LevelPose => new(1, -1, -95);
+
     protected override void OnStart() => groundHeight = HouseManager.Instance.currentHouse.Node.Position.Y;
 
     protected override void OnLateUpdate()
@@ -14,7 +17,7 @@ public sealed class PaintGunRotate : Component
         if (enableRotation)
         {
             var isLow = Node.Position.Y < groundHeight + TiltingRoller.TiltHeight;
-            Node.Children[0].LocalEuler = new Vector3(isLow ? 30 : 1, -1, -95);
+            Node.Children[0].LocalEuler = isLow ? LevelPose with { X = 30 } : LevelPose;
             Node.Children[1].LocalEuler = new Vector3(5, -90, isLow ? -40 : -1);
         }
     }
