@@ -40,5 +40,6 @@ public static partial class Ui
 
     private static AnimatorController Twinkle(float phase) => AnimatorController.Playing(
         Motions.Scaling("Twinkle", SparkleSeconds, t => 0.45f + 0.55f * Motions.Swell(t + phase))
-            with { Loops = true });
+            with
+        { Loops = true });
 }

@@ -48,13 +48,13 @@ internal static class ShowcaseQuiz
     /// <param name="options">The answers.</param>
     private static UAQuestions Ask(
         string question, int correctIndex, string comment, params UAQOptions[] options) => new()
-    {
-        Question = question,
-        options = options,
-        correctIndex = correctIndex,
-        correctComment = comment,
-        wrongComment = comment,
-    };
+        {
+            Question = question,
+            options = options,
+            correctIndex = correctIndex,
+            correctComment = comment,
+            wrongComment = comment,
+        };
 
     private static UAQOptions Option(string name, string icon, Node? layer = null) =>
         new() { name = name, icon = Art.Icon($"Layers/{icon}"), objectToActive = layer };
