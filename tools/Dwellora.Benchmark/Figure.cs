@@ -6,6 +6,7 @@ internal sealed record Figure(string Name, double Value, string Unit, double Goa
     public override string ToString()
     {
         var isMet = IsMoreBetter ? Value >= Goal : Value <= Goal;
-        return $"{Name,-44} {Value,9:0.##} {Unit,-6} {(isMet ? "met   " : "MISSED")} ({Goal} or {(IsMoreBetter ? "more" : "less")})";
+        var (verdict, side) = (isMet ? "met" : "MISSED", IsMoreBetter ? "more" : "less");
+        return $"{Name,-44} {Value,9:0.##} {Unit,-6} {verdict,-6} ({Goal} or {side})";
     }
 }

@@ -38,8 +38,9 @@ public static partial class Ui
         stage.Group("Hero").At(Anchor.Center, 0, rise - 5, width, height)
             .Image("Picture", sprite).Animated(Motions.Bob);
 
-    private static AnimatorController Twinkle(float phase) => AnimatorController.Playing(
-        Motions.Scaling("Twinkle", SparkleSeconds, t => 0.45f + 0.55f * Motions.Swell(t + phase))
-            with
-        { Loops = true });
+    private static AnimatorController Twinkle(float phase)
+    {
+        var clip = Motions.Scaling("Twinkle", SparkleSeconds, t => 0.45f + 0.55f * Motions.Swell(t + phase));
+        return AnimatorController.Playing(clip with { Loops = true });
+    }
 }

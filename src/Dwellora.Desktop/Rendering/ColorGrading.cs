@@ -1,6 +1,6 @@
 namespace Dwellora.Desktop.Rendering;
 
-/// <summary>A material's colour, hue, contrast, brightness and saturation, folded into one step for the shader.</summary>
+/// <summary>A material's colour, hue, contrast, brightness and saturation, as one step for the shader.</summary>
 internal static class ColorGrading
 {
     private const float MiddleGrey = 0.5f;

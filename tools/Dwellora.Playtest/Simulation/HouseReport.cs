@@ -17,5 +17,6 @@ public sealed record HouseReport(string Name, int Steps, double BuildingMinutes,
 
     public override string ToString() => string.Create(
         CultureInfo.InvariantCulture,
-        $"{Name,-10} {Steps,4} steps {Minutes,5:0.0} min ({SavingMinutes:0.0} saving), longest wait {LongestWaitSeconds:0} s, income {Income}/s");
+        $"{Name,-10} {Steps,4} steps {Minutes,5:0.0} min ({SavingMinutes:0.0} saving), "
+        + $"longest wait {LongestWaitSeconds:0} s, income {Income}/s");
 }
