@@ -64,7 +64,10 @@ internal static class Groundwork
             {
                 var left = lawn.Min.X + lawn.Size.X * i / count;
                 var stripe = lawn.Clip(Vector2.UnitX, left + lawn.Size.X / count).Clip(-Vector2.UnitX, -left);
-                mesh.Slab(stripe, 0, TurfHeight, job.Palette.Ground.Times(i % 2 == 0 ? 1.04f : 0.97f));
+                var green = job.Palette.Ground.Times(i % 2 == 0 ? 1.04f : 0.97f);
+
+                // It has no sides, which would be thinner than a pixel and show as dark dashes.
+                mesh.FaceToward(Vector3.UnitY, green, [.. stripe.Points.Select(point => point.AtHeight(TurfHeight))]);
             }
         }
     }

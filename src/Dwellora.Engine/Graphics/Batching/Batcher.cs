@@ -40,12 +40,14 @@ public static class Batcher
             Watch(renderer);
         }
 
-        Resting.RemoveAll(static batch => !Refresh(batch));
+        Resting.ForEach(Refresh);
         foreach (var renderer in Renderers)
         {
             Place(renderer);
         }
 
+        // Only now do emptied batches go, since filling one again is much quicker than making another.
+        Resting.RemoveAll(static batch => batch.Members.Count == 0);
         foreach (var emitter in Emitters)
         {
             PlaceParticles(emitter);
@@ -82,8 +84,8 @@ public static class Batcher
         seen = now with { StillFrames = isNewScenery ? RestFrames : 0 };
     }
 
-    /// <summary>Merges a stale batch again; false when nothing is left of it.</summary>
-    private static bool Refresh(Batch batch)
+    /// <summary>Merges a stale batch again.</summary>
+    private static void Refresh(Batch batch)
     {
         if (batch.IsStale)
         {
@@ -100,8 +102,6 @@ public static class Batcher
 
             batch.Members.RemoveRange(kept, batch.Members.Count - kept);
         }
-
-        return batch.Members.Count > 0;
     }
 
     private static void Place(MeshRenderer renderer)
