@@ -6,7 +6,7 @@ public sealed class Splash
     public Splash(string name, int sortingOrder)
     {
         Root = Ui.Canvas(name, sortingOrder);
-        Root.Group("Backdrop").Add(new Image { Sprite = Art.Picture("splash"), Covers = true, CatchesPointer = true });
+        Root.Group("Backdrop").Add(new Image { Sprite = Backdrop, Covers = true, CatchesPointer = true });
         Title = Root.Group("Title").At(Anchor.Top, 0, -215, 440, 170)
             .Image("Picture", UserPrefs.isChineseBuild ? ChineseTitle : EnglishTitle);
         var track = Root.Plate("Bar", Theme.Ink, Theme.PillRadius).At(Anchor.Bottom, 0, 96, 380, 30);
@@ -23,4 +23,13 @@ public sealed class Splash
     public Image Title { get; }
 
     public Image Bar { get; }
+
+    private static Sprite Backdrop => Art.Picture("splash");
+
+    /// <summary>Reads the drawings on other threads, which takes about as long as opening a window does.</summary>
+    public static void Prepare()
+    {
+        _ = Task.Run(() => Backdrop.Rasterise(1, 1));
+        _ = Task.Run(() => EnglishTitle.Rasterise(1, 1));
+    }
 }
