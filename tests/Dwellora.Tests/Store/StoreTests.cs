@@ -38,7 +38,7 @@ public sealed class StoreTests
         install.Play(game =>
         {
             game.OpenStore();
-            Assert.All(["$ 9.99", "30 Min", "10 Spins", "2M"], text => Assert.True(UiSurvey.Shows(text), text));
+            Assert.All(["$ 9.99", "30 Min", "10 Spins", "20M"], text => Assert.True(UiSurvey.Shows(text), text));
             foreach (var name in names)
             {
                 game.Buy($"{name}/Buy");
