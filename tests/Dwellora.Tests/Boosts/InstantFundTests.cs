@@ -1,4 +1,4 @@
-using static Dwellora.Tests.Boosts.BoostSteps;
+using static Dwellora.Tests.PlayerSteps;
 
 namespace Dwellora.Tests.Boosts;
 

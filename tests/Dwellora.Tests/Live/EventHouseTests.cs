@@ -1,4 +1,5 @@
 using static Dwellora.Tests.Live.LiveSteps;
+using static Dwellora.Tests.PlayerSteps;
 
 namespace Dwellora.Tests.Live;
 

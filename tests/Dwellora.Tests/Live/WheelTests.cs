@@ -1,4 +1,5 @@
 using static Dwellora.Tests.Live.LiveSteps;
+using static Dwellora.Tests.PlayerSteps;
 using static Dwellora.WheelOfFortune;
 
 namespace Dwellora.Tests.Live;

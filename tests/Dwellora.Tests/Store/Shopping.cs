@@ -17,13 +17,7 @@ internal static class Shopping
     }
 
     /// <summary>Taps a price in dollars and confirms the sheet.</summary>
-    public static void Buy(this TestGame game, string priceButton)
-    {
-        game.Tap(priceButton);
-        game.Wait(0.5);
-        game.Tap("PurchaseConfirm");
-        game.Wait(0.5);
-    }
+    public static void Buy(this TestGame game, string priceButton) => game.Press(priceButton, "PurchaseConfirm");
 
     /// <summary>Checks that some steps bring what a package shows, less a price in gems.</summary>
     public static void AssertGrants(StoreItem package, Action steps)
