@@ -72,9 +72,10 @@ public static class Wheel
         wheel.dial = dial;
         wheel.wheelSlice = [.. Slices.Zip(holders, (slice, holder) =>
         {
-            holder.Image("Icon", slice.Icon).At(Anchor.Center, 0, 95, 72, 58);
+            holder.Image("Icon", slice.Icon).At(Anchor.Center, 0, 95, 72, 58).Node.Add(new Upright());
             var label = holder.Value("Amount", Theme.Outlined(26) with { Wraps = false })
                 .At(Anchor.Center, 0, 139, 92, 32);
+            label.Node.Add(new Upright());
             return new WheelSlice(SliceAngle, slice.Type, slice.Amount, label);
         })];
 

@@ -14,7 +14,7 @@ public sealed class WheelTests
     private static WheelOfFortune Wheel => The<WheelOfFortune>();
 
     [Fact]
-    public void EverySlicePaysWhatStopsUnderThePointer() => PlayNew(game =>
+    public void EverySlicePaysWhatStopsUnderThePointerAndEveryLabelReadsUpright() => PlayNew(game =>
     {
         Open(game);
         var unseen = Enumerable.Range(0, Wheel.wheelSlice.Length).ToHashSet();
@@ -27,6 +27,7 @@ public sealed class WheelTests
             var topmost = Wheel.wheelSlice.Index().MaxBy(slice => slice.Item.rewardAmountText.Node.Position.Y);
             Assert.Equal(Wheel.dial.Position.X, topmost.Item.rewardAmountText.Node.Position.X, 0.5);
             unseen.Remove(topmost.Index);
+            Assert.All(Wheel.wheelSlice, slice => Assert.True(slice.rewardAmountText.Node.Up.Y > -0.01f));
 
             game.Wait(1.5);
             var type = topmost.Item.rewardType;
