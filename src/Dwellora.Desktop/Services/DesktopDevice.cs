@@ -5,6 +5,12 @@ namespace Dwellora.Desktop.Services;
 /// <summary>A phone's services as a desktop can offer them.</summary>
 public sealed class DesktopDevice(IDesktop desktop, Gallery gallery, NotificationSchedule schedule) : IDevice
 {
+    /// <summary>
+    /// A phone store's page for an app. A desktop seldom has a program for these, and the store's web page shows the
+    /// same app.
+    /// </summary>
+    private const string StoreDetails = "market://details?id=";
+
     private bool wasMemoryLow;
 
     public AppInfo App { get; } = new(
@@ -30,15 +36,24 @@ public sealed class DesktopDevice(IDesktop desktop, Gallery gallery, Notificatio
 
     public void OpenLink(string address)
     {
-        if (Uri.TryCreate(address, UriKind.Absolute, out var uri) && uri.Scheme is "http" or "https" or "market")
-        {
-            // Either form is escaped and starts with its scheme, so no opener can take it for anything else.
-            desktop.Open(uri.IsWellFormedOriginalString() ? address.Trim() : uri.AbsoluteUri);
-        }
-        else
+        if (Checked(address) is not { } link)
         {
             Log.Warning($"Not opening \"{address}\": only http, https and market addresses are opened.");
+            return;
         }
+
+        desktop.Open(link, () =>
+        {
+            if (link.StartsWith(StoreDetails, StringComparison.OrdinalIgnoreCase)
+                && Checked(BuildSettings.Current.storePageURL + link[StoreDetails.Length..]) is { } page)
+            {
+                desktop.Open(page, SayNotOpened);
+            }
+            else
+            {
+                SayNotOpened();
+            }
+        });
     }
 
     /// <summary>No phone app is ever installed on a desktop.</summary>
@@ -50,6 +65,15 @@ public sealed class DesktopDevice(IDesktop desktop, Gallery gallery, Notificatio
         gallery.TrySave(album, fileName, picture) is not null;
 
     public void Share(ShareRequest request) => World.Add(new ShareSheet(request, desktop, gallery).Root);
+
+    /// <summary>The address, escaped, when it is one that may be opened; else null.</summary>
+    private static string? Checked(string address) =>
+        Uri.TryCreate(address, UriKind.Absolute, out var uri) && uri.Scheme is "http" or "https" or "market"
+            // Either form is escaped and starts with its scheme, so no opener can take it for anything else.
+            ? uri.IsWellFormedOriginalString() ? address.Trim() : uri.AbsoluteUri
+            : null;
+
+    private static void SayNotOpened() => Toast.Say("The page could not be opened");
 
     /// <summary>Delivers what the system has to tell: due notifications and the start of a memory shortage.</summary>
     public void Poll()

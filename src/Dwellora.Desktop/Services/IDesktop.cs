@@ -9,8 +9,11 @@ public interface IDesktop
 
     bool IsMemoryLow { get; }
 
-    /// <summary>Hands an address or a folder to the system's opener.</summary>
-    void Open(string target);
+    /// <summary>
+    /// Hands an address or a folder to the system's opener. When the opener reports that it could not, the failure
+    /// runs on the main thread.
+    /// </summary>
+    void Open(string target, Action? failed = null);
 
     void CopyText(string text);
 

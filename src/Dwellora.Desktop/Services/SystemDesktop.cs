@@ -31,9 +31,32 @@ public sealed class SystemDesktop : IDesktop
         GC.GetGCMemoryInfo() is var memory
         && memory.TotalAvailableMemoryBytes - memory.MemoryLoadBytes < LowMemoryBytes;
 
-    public void Open(string target) => Start(OperatingSystem.IsWindows()
-        ? new ProcessStartInfo(target) { UseShellExecute = true }
-        : new ProcessStartInfo(OperatingSystem.IsMacOS() ? "open" : "xdg-open", [target]));
+    public void Open(string target, Action? failed = null)
+    {
+        var program = OperatingSystem.IsWindows()
+            ? new ProcessStartInfo(target) { UseShellExecute = true }
+            : new ProcessStartInfo(OperatingSystem.IsMacOS() ? "open" : "xdg-open", [target]);
+        if (!TryStart(program, out var opener))
+        {
+            MainThread.Post(() => failed?.Invoke());
+        }
+        else if (opener is not null)
+        {
+            // An opener may stay until the program that it started ends, so it is awaited off the main thread.
+            _ = Task.Run(async () =>
+            {
+                using (opener)
+                {
+                    await opener.WaitForExitAsync();
+                    if (opener.ExitCode != 0)
+                    {
+                        Log.Warning($"{program.FileName} could not open \"{target}\" ({opener.ExitCode}).");
+                        MainThread.Post(() => failed?.Invoke());
+                    }
+                }
+            });
+        }
+    }
 
     public void CopyText(string text) => Raylib.SetClipboardText(text);
 
@@ -64,13 +87,25 @@ public sealed class SystemDesktop : IDesktop
 
     private static void Start(ProcessStartInfo program)
     {
+        if (TryStart(program, out var process))
+        {
+            process?.Dispose();
+        }
+    }
+
+    /// <param name="process">The started process; none when the shell of Windows handed the target on itself.</param>
+    private static bool TryStart(ProcessStartInfo program, out Process? process)
+    {
         try
         {
-            Process.Start(program)?.Dispose();
+            process = Process.Start(program);
+            return true;
         }
         catch (Win32Exception exception)
         {
             Log.Warning($"{program.FileName} could not be started. ({exception.Message})");
+            process = null;
+            return false;
         }
     }
 }

@@ -73,6 +73,24 @@ public class SettingsTests
         Assert.Equal(Fortune + (pays ? 1e10f : 0), Cash);
     });
 
+    [Theory]
+    [InlineData(new string[0], new[] { "market" }, null)]
+    [InlineData(new[] { "market" }, new[] { "market", "https" }, null)]
+    [InlineData(new[] { "market", "https" }, new[] { "market", "https" }, "The page could not be opened")]
+    public void RateUsFallsBackOnTheStoresWebPageAndSaysWhenThatFailsToo(
+        string[] unhandled, string[] opened, string? said) => PlayModel(game =>
+    {
+        game.Desktop.UnhandledSchemes.UnionWith(unhandled);
+        Open(game);
+        game.Tap("Settings/Dialog/Buttons/RateUs");
+        game.Step();
+        game.Step();
+
+        Assert.Equal(opened, game.Desktop.Opened.Select(link => new Uri(link).Scheme));
+        Assert.All(game.Desktop.Opened, link => Assert.EndsWith($"id={Device.Identifier}", link));
+        Assert.Equal(said is not null, UiSurvey.Shows(said ?? "could not be opened"));
+    });
+
     private static SettingsPopUp Open(TestGame game)
     {
         game.Tap("Settings");

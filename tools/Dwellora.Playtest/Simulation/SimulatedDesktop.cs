@@ -16,13 +16,23 @@ public sealed class SimulatedDesktop : IDesktop
     /// <summary>The links and folders that were opened.</summary>
     public List<string> Opened { get; } = [];
 
+    /// <summary>The schemes of addresses that no program of this desktop opens, such as "market".</summary>
+    public HashSet<string> UnhandledSchemes { get; } = [];
+
     public string Clipboard { get; private set; } = "";
 
     public List<(string Title, string Text)> Notified { get; } = [];
 
     public List<Haptic> Haptics { get; } = [];
 
-    public void Open(string target) => Opened.Add(target);
+    public void Open(string target, Action? failed = null)
+    {
+        Opened.Add(target);
+        if (Uri.TryCreate(target, UriKind.Absolute, out var uri) && UnhandledSchemes.Contains(uri.Scheme))
+        {
+            MainThread.Post(() => failed?.Invoke());
+        }
+    }
 
     public void CopyText(string text) => Clipboard = text;
 
