@@ -36,6 +36,38 @@ public class FullScreenAdTests
     });
 
     [Fact]
+    public void ARewardReportedAfterItsAdClosedPaysNoLaterVideo() => Sdk.Run(game =>
+    {
+        game.Network().RewardsLate = true;
+        game.StartWithAds();
+        var watched = Answers.OfVideo();
+        game.WatchAd();
+        game.WaitUntil(ZQCoreSDK.IsRewardedAdReady);
+
+        var left = Answers.OfVideo();
+        game.LeaveAd(after: 1);
+        Assert.Equal(("closed(true)", "closed(true)"), ($"{watched}", $"{left}"));
+    });
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void TheBackKeyClosesAnAdOnlyOnceItsCrossShows(bool isVideo) => Sdk.Run(game =>
+    {
+        game.StartWithAds();
+        var answers = isVideo ? Answers.OfVideo() : Answers.OfInterstitial();
+        game.Wait(1);
+        game.Back();
+        game.Wait(0.1);
+        Assert.Equal(!isVideo, ZQCoreSDK.IsAnyAdOpen());
+
+        game.Wait(1);
+        game.Back();
+        game.Wait(0.1);
+        Assert.Equal(("closed(true)", false, 1), ($"{answers}", ZQCoreSDK.IsAnyAdOpen(), GameTime.Scale));
+    });
+
+    [Fact]
     public void ARewardThatAsksForTheNextAdCostsNeitherCallerAnAnswer() => Sdk.Run(game =>
     {
         game.StartWithAds();
@@ -208,6 +240,30 @@ public class FullScreenAdTests
             game.Away(60);
             game.Wait(1);
             Assert.False(ZQCoreSDK.IsAnyAdOpen());
+        });
+
+    [Fact]
+    public void AnAppOpenAdClosedSoonAfterTheStartHoldsBackTheNextOneOnlyForAMoment() =>
+        Sdk.Run(Sdk.Remote("aoAdActive=1"), game =>
+        {
+            game.Boot(settings => (settings.isAppOpenAdActive, settings.appOpenRetryDelay) = (true, 0));
+            game.WaitUntil(() => World.Find<ApplovinMaxMediationProvider>() is not null);
+
+            // The first return only asks for an ad, which has loaded by the second.
+            game.Away(0.1);
+            game.Wait(0.3);
+            game.Away(0.1);
+            game.Wait(0.3);
+            Assert.True(ZQCoreSDK.IsAnyAdOpen());
+            game.LeaveAd(after: 2);
+
+            game.Away(0.1);
+            game.Wait(0.3);
+            Assert.Equal((false, 1), (ZQCoreSDK.IsAnyAdOpen(), game.CountLines("OpenAd-otherAds time delay")));
+            game.Wait(5);
+            game.Away(1);
+            game.WatchAd();
+            Assert.Equal(2, game.CountLines("HandleAdDidDismissFullScreenContent:appOpenAd"));
         });
 
     [Fact]

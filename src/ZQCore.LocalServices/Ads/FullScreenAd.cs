@@ -53,6 +53,13 @@ internal sealed class FullScreenAd : Component
 
     protected override void OnUpdate()
     {
+        // The back key does what the cross does, and only when the cross is there to press.
+        if (PlayerInput.WasBackPressed && close.IsActive)
+        {
+            Close();
+            return;
+        }
+
         var wasCounting = elapsed < Length;
         elapsed += GameTime.RealDelta;
         if (isRewarded && wasCounting && elapsed >= Length)

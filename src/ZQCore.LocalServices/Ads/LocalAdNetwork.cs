@@ -15,6 +15,7 @@ public sealed class LocalAdNetwork : IAdNetwork, IDisposable
 
     private readonly ServiceThread thread = new("Ad network");
     private readonly List<Action> due = [];
+    private readonly List<Action> dueNextFrame = [];
     private readonly ConcurrentDictionary<ZQAdType, bool> loaded = new();
     private readonly Dictionary<ZQAdType, Node> views = [];
     private readonly Widgets widgets;
@@ -47,6 +48,9 @@ public sealed class LocalAdNetwork : IAdNetwork, IDisposable
 
     /// <summary>Formats that load, but fail to display.</summary>
     public HashSet<ZQAdType> FailingDisplays { get; } = [];
+
+    /// <summary>Whether a reward is reported only in the frame after its ad closes, as some networks do.</summary>
+    public bool RewardsLate { get; set; }
 
     public Dictionary<string, string> ExtraParameters { get; } = [];
 
@@ -89,8 +93,21 @@ public sealed class LocalAdNetwork : IAdNetwork, IDisposable
         }
         else
         {
-            FullScreenAd.Show(
-                widgets, isRewarded: format == ZQAdType.RewardedVideo, signal => Tell(format, signal, unit));
+            var isEarned = false;
+            FullScreenAd.Show(widgets, isRewarded: format == ZQAdType.RewardedVideo, signal =>
+            {
+                if (signal == AdSignal.RewardReceived && RewardsLate)
+                {
+                    isEarned = true;
+                    return;
+                }
+
+                Tell(format, signal, unit);
+                if (signal == AdSignal.Hidden && isEarned)
+                {
+                    dueNextFrame.Add(() => Tell(format, AdSignal.RewardReceived, unit));
+                }
+            });
             Tell(format, AdSignal.Displayed, unit);
             Pay(format, unit);
         }
@@ -137,16 +154,17 @@ public sealed class LocalAdNetwork : IAdNetwork, IDisposable
 
     private void Deliver()
     {
-        if (due.Count == 0)
+        if (due.Count > 0)
         {
-            return;
+            due.ForEach(DeliversOnMainThread ? MainThread.Post : thread.Post);
+            due.Clear();
+            if (keepsInStep)
+            {
+                thread.Drain();
+            }
         }
 
-        due.ForEach(DeliversOnMainThread ? MainThread.Post : thread.Post);
-        due.Clear();
-        if (keepsInStep)
-        {
-            thread.Drain();
-        }
+        dueNextFrame.ForEach(tell => tell());
+        dueNextFrame.Clear();
     }
 }

@@ -36,7 +36,9 @@ public sealed partial class ApplovinMaxMediationProvider
                 break;
             case AdSignal.RewardReceived:
                 Report(format, ZQAdAction.UserRewarded);
-                rewardedCallbackCalled = true;
+
+                // A reward that comes after its ad was answered belongs to no one, least of all the next ad.
+                rewardedCallbackCalled |= rewardCallback is not null;
                 break;
             case AdSignal.Hidden:
                 OnHidden(format);
@@ -90,8 +92,12 @@ public sealed partial class ApplovinMaxMediationProvider
     private void OnHidden(ZQAdType format)
     {
         // An interstitial that stands in for a video earns its reward by being seen.
-        rewardedCallbackCalled |= format == ZQAdType.Interstitial;
-        openAd_otherAds_delay = format == ZQAdType.AppOpen ? openAds_delay : openAd_otherAds_delay;
+        rewardedCallbackCalled |= format == ZQAdType.Interstitial && rewardCallback is not null;
+        if (format == ZQAdType.AppOpen)
+        {
+            MainThread.Post(WaitAfterAppOpenAd);
+        }
+
         Slot(format).isRequested = false;
         Report(format, ZQAdAction.Closed);
         isAdClosed = true;

@@ -6,14 +6,20 @@ public sealed partial class ApplovinMaxMediationProvider
     private volatile ResponseCallback<bool>? adClosedCallback;
 
     private volatile ResponseCallback<bool>? rewardCallback;
-    private DateTime lastOpenAdShowTime = DeviceClock.UtcNow.AddHours(-1);
+
+    // The app-open caps count on the trusted clock. Game time stands still while an ad holds the game, frames stop in
+    // the background, and the device clock may be set back: none of these should stretch a wait of a few seconds.
+    private DateTime lastOpenAdShowTime = TrustedClock.UtcNow.AddHours(-1);
 
     /// <summary>
     /// Seconds that must lie between two app-open ads. It runs down once, from the provider's creation.
     /// </summary>
     private float openAds_delay = 5;
 
-    private volatile float openAd_otherAds_delay;
+    /// <summary>Seconds of that wait which an app-open ad closed during it left over. It runs down too.</summary>
+    private float openAd_otherAds_delay;
+
+    private DateTime countedDownAt = TrustedClock.UtcNow;
 
     public override void ShowInterstitialAd(
         ResponseCallback<bool>? _adClosedCallback = null,
@@ -79,7 +85,7 @@ public sealed partial class ApplovinMaxMediationProvider
         {
             Fail(show, ZQAdAction.FailShowAdOpen, "ShowAppOpenAd, An Ad is open, returning call");
         }
-        else if ((DeviceClock.UtcNow - lastOpenAdShowTime).TotalSeconds < openAds_delay)
+        else if ((TrustedClock.UtcNow - lastOpenAdShowTime).TotalSeconds < openAds_delay)
         {
             Fail(show, ZQAdAction.TimeCapped, "ShowAppOpenAd, Cant show AppOpenAd, 10 seconds delay");
         }
@@ -89,7 +95,7 @@ public sealed partial class ApplovinMaxMediationProvider
         }
         else
         {
-            lastOpenAdShowTime = DeviceClock.UtcNow;
+            lastOpenAdShowTime = TrustedClock.UtcNow;
             Open(show, "ShowAppOpenAd");
         }
     }
@@ -103,7 +109,11 @@ public sealed partial class ApplovinMaxMediationProvider
             (GameTime.Scale, isTimeScaleChanged) = (0, true);
         }
 
-        openAds_delay -= openAds_delay >= 0 ? GameTime.Delta : 0;
+        var now = TrustedClock.UtcNow;
+        var passed = (float)(now - countedDownAt).TotalSeconds;
+        countedDownAt = now;
+        openAds_delay = RunDown(openAds_delay, passed);
+        openAd_otherAds_delay = RunDown(openAd_otherAds_delay, passed);
         if (isOver)
         {
             var isEarned = rewardedCallbackCalled;
@@ -113,6 +123,11 @@ public sealed partial class ApplovinMaxMediationProvider
             closed?.Invoke(true);
         }
     }
+
+    /// <summary>A countdown ends just below 0, and stays there.</summary>
+    private static float RunDown(float seconds, float passed) => seconds >= 0 ? seconds - passed : seconds;
+
+    private void WaitAfterAppOpenAd() => openAd_otherAds_delay = openAds_delay;
 
     /// <summary>The checks that every full-screen show begins with. One that fails them has been handed back.</summary>
     private bool IsShowable(Show show, string notStarted, string notLoaded)
@@ -148,7 +163,7 @@ public sealed partial class ApplovinMaxMediationProvider
 
     private void Open(Show show, string line)
     {
-        (adClosedCallback, rewardCallback) = (show.Closed, show.Reward);
+        (adClosedCallback, rewardCallback, rewardedCallbackCalled) = (show.Closed, show.Reward, false);
         Say(line);
         Report(show.Format, ZQAdAction.WillShow, show.Placement);
         isAdOpen = true;
