@@ -14,10 +14,10 @@ internal static class WelcomeBack
         var popup = root.Add(new WelcomeBackPopup { UISplash = scene.References.LoadingScreen });
         scene.References.WelcomeBackPanel = scene.Hud.welcomeBackPopup = root;
 
-        var frame = new PopupFrame(root.Group("Default"), "Welcome back!", 610, Theme.Quiet);
+        var frame = new PopupFrame(root.Group("Default"), "Welcome back!", 700, Theme.Quiet);
         var dialog = frame.Dialog;
         popup.defaultUI = frame.Root;
-        dialog.AnchoredPosition = new Vector2(0, 30);
+        dialog.AnchoredPosition = new Vector2(0, 10);
         dialog.Stage(Theme.Sky, 210).Hero(Art.Picture("welcome-back"), 250, 188);
         dialog.Text("While you were away you earned", Theme.Body).Across(Anchor.Top, -282, 28, 24);
         popup.currentEarningText = dialog.Group("Earned").Across(Anchor.Top, -330, 66, 24)
@@ -26,11 +26,9 @@ internal static class WelcomeBack
         popup.maxOfflineTimeText = Figure(dialog, 0, "offline-time", "Time limit");
         popup.maxOfflineEarningText = Figure(dialog, 1, "offline-income", "Offline income");
         popup.doubleRewardButton = dialog.Button("Double", Theme.Video, popup.OnClickDoubleReward)
-            .At(Anchor.Bottom, 0, 60, 300, 72).Caption("Claim 2x", "video", Theme.Outlined(26)).Animated(Motions.Pulse);
-
-        // It hangs under the dialog, so that no gap waits for it.
+            .At(Anchor.Bottom, 0, 140, 300, 72).Caption("Claim 2x", "video", Theme.Outlined(26)).Animated(Motions.Pulse);
         popup.noThanksButton = dialog.Button("ClaimAndClose", Theme.Quiet, popup.OnClickClose)
-            .At(Anchor.Bottom, 0, -48, 220, 58).Caption("Claim").Animated(Motions.PopIn);
+            .At(Anchor.Bottom, 0, 52, 220, 58).Caption("Claim").Animated(Motions.PopIn);
 
         var doubled = new ClaimDialog(
             root.Group("Doubled"), "Doubled!", Theme.Cash, Art.Picture("cash-pack-4"), popup.OnClickClose);

@@ -8,6 +8,13 @@ public static class Auction
     private const int PortraitCount = 6;
     private const float RowWidth = 424;
 
+    /// <summary>The dialog's height when it shows that there are no bids, and the most that the cards may take.</summary>
+    private const float EmptyHeight = 620;
+
+    private const float MostHeight = 700;
+
+    private const float BodyBottom = 20;
+
     private static readonly AnimatorController Bubble = new(
         Motions.Scaling(HUD.BidShowState, 0.35f, t => float.Lerp(0.1f, 1, Ease.OutBack(t))),
         new AnimationClip(HUD.BidHideState, 0.2f, (bubble, t) =>
@@ -43,13 +50,13 @@ public static class Auction
 
     private static RectNode BuildPopup(RectNode popups)
     {
-        var frame = new PopupFrame(popups.Group("SellYourHousePopup"), "Sell Your House", 660, Theme.Quiet, 480);
-        var body = frame.Dialog.Group("Body").Inset(18, PopupFrame.HeaderHeight, 18, 20);
+        var frame = new PopupFrame(popups.Group("SellYourHousePopup"), "Sell Your House", EmptyHeight, Theme.Quiet, 480);
+        var body = frame.Dialog.Group("Body").Inset(18, PopupFrame.HeaderHeight, 18, BodyBottom);
         var empty = frame.Dialog.Group("NoBids");
         empty.Stage(Theme.Quiet.Lighter(0.35f), 340).Hero(Art.Icon("auction"), 220, 220);
-        empty.Text("No bids yet", Theme.Inked(32)).Across(Anchor.Top, -450, 44, 30);
+        empty.Text("No bids yet", Theme.Inked(32)).Across(Anchor.Top, -444, 44, 30);
         empty.Text("Buyers bid on your completed houses every few minutes", Theme.Note with { Size = 22 })
-            .Across(Anchor.Top, -530, 100, 44);
+            .Across(Anchor.Top, -522, 96, 44);
 
         var popup = frame.Root.Add(new SellYourHousePopup
         {
@@ -58,6 +65,7 @@ public static class Auction
             listParent = body.List("Houses", 14).Content,
         });
         frame.Dialog.CloseButton(popup.ClosePopup);
+        frame.Dialog.Add(new Fitting((RectNode)popup.listParent, empty));
         return frame.Root;
     }
 
@@ -93,5 +101,22 @@ public static class Auction
         row.Button("Sell", Theme.Cash, bid.OnClickSell).At(Anchor.Right, -112, 2, 102, 52).Caption("Sell");
         row.IconButton("Reject", "glyph-close", Theme.Alert, bid.OnClickCancel, 46).At(Anchor.Right, -32, 2, 46);
         return row;
+    }
+
+    /// <summary>Keeps the dialog as tall as its cards, up to a height at which they scroll.</summary>
+    private sealed class Fitting(RectNode cards, RectNode empty) : Component
+    {
+        protected override void OnLateUpdate()
+        {
+            cards.Require<LayoutGroup>().Arrange();
+            var height = empty.IsActive
+                ? EmptyHeight
+                : MathF.Min(PopupFrame.HeaderHeight + cards.Size.Y + BodyBottom, MostHeight);
+            var dialog = Node.AsRect();
+            if (dialog.Size.Y != height)
+            {
+                dialog.Size = dialog.Size with { Y = height };
+            }
+        }
     }
 }

@@ -7,9 +7,9 @@ internal static class EventPopups
 
     public static HouseEventPopup Offer(RectNode popups)
     {
-        var frame = new PopupFrame(popups.Group("HouseEventPopup"), "Special Event", 600, Theme.Alert);
+        var frame = new PopupFrame(popups.Group("HouseEventPopup"), "Special Event", 680, Theme.Alert);
         var dialog = frame.Dialog;
-        dialog.AnchoredPosition = new Vector2(0, 24);
+        dialog.AnchoredPosition = new Vector2(0, 10);
         var popup = frame.Root.Add(new HouseEventPopup());
         var stage = dialog.Stage(Theme.Sky, 280);
         popup.houseImage = stage.Hero(null, 380, 250);
@@ -20,12 +20,12 @@ internal static class EventPopups
         popup.startButton = Main("Start", Theme.Video, popup.OnClickStart)
             .Caption("START", "video", Theme.Outlined(26)).Node;
         popup.goButton = Main("Go", Theme.Cash, popup.OnClickGo).Caption("Let's go!", style: Theme.Outlined(26)).Node;
-        dialog.Button("Cancel", Theme.Quiet, popup.OnClickCancel).At(Anchor.Bottom, 0, -46, 200, 54).Caption("Not now");
+        dialog.Button("Cancel", Theme.Quiet, popup.OnClickCancel).At(Anchor.Bottom, 0, 50, 200, 54).Caption("Not now");
         dialog.CloseButton(popup.OnClickClose);
         return popup;
 
         Button Main(string name, Color color, Action onClick) =>
-            dialog.Button(name, color, onClick).At(Anchor.Bottom, 0, 60, 300, 72).Animated(Motions.Pulse);
+            dialog.Button(name, color, onClick).At(Anchor.Bottom, 0, 136, 300, 72).Animated(Motions.Pulse);
     }
 
     public static RectNode Started(RectNode popups)
