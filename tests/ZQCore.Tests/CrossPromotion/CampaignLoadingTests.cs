@@ -35,11 +35,13 @@ public sealed class CampaignLoadingTests
     [Theory]
     [InlineData(23.9, 1)]
     [InlineData(24, 2)]
-    public void TheCacheIsUsedUntilItIsAsOldAsTheRefreshRate(double hoursLater, int downloads)
+    [InlineData(-0.1, 2)]
+    [InlineData(-48, 2)]
+    public void TheCacheIsUsedUntilItIsAsOldAsTheRefreshRateAndNeverWhenDatedLater(double hoursLater, int downloads)
     {
         using var campaign = new Campaign();
         campaign.Play(_ => { });
-        campaign.Install.Clock.Pass(TimeSpan.FromHours(hoursLater));
+        campaign.Install.Clock.ShiftDeviceClock(TimeSpan.FromHours(hoursLater));
         campaign.Play(game => Assert.Equal("One", game.WatchPromotion()));
         Assert.Equal(downloads, campaign.Downloads);
     }

@@ -58,7 +58,10 @@ public sealed class CampaignDownloader
         try
         {
             var downloaded = new DateTime(long.Parse(stored, CultureInfo.InvariantCulture) & TicksMask);
-            return (DeviceClock.UtcNow - downloaded).TotalSeconds < refreshHours * TimeSpan.SecondsPerHour;
+            var age = (DeviceClock.UtcNow - downloaded).TotalSeconds;
+
+            // A download dated after now says nothing of its age once the clock has been set back.
+            return age >= 0 && age < refreshHours * TimeSpan.SecondsPerHour;
         }
         catch (Exception exception) when (exception is FormatException or OverflowException or ArgumentException)
         {
