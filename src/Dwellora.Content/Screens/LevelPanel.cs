@@ -10,7 +10,8 @@ public static class LevelPanel
         var level = scene.Timers.Add(new LevelManager());
         var track = scene.TopBar.Plate("LevelBar", TopBarPanel.Tray, 14)
             .At(Anchor.TopLeft, 108, TopBarPanel.Line, 116, 28);
-        level.fillBar = track.Bar(Theme.Reward).Inset(12, 4, 4, 4);
+        // The fill starts clear of the star, which covers the track's left end.
+        level.fillBar = track.Bar(Theme.Reward).Inset(24, 4, 4, 4);
         level.fillBarParent = track.Node;
 
         var levelUp = scene.TopBar.Button("LevelUp", Theme.Cash, level.ClaimReward)

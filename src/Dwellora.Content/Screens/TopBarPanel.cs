@@ -43,9 +43,13 @@ public static class TopBarPanel
         (hud.cashPerSecondDefaultColor, hud.cashPerSecondBoosterActiveColor) = (Color.White, Theme.Reward);
         hud.TwoXEarningEffect = BuildBoosterFlight(scene, hud.cashPerSecondMl_Text.Node, glow.Node);
 
-        var gained = bar.Plate("IncomeGained", Tray, 11).At(Anchor.TopLeft, 122, Line - 37, 84, 22);
-        gained.Icon("boost").At(Anchor.Left, 8, 0, 26);
-        hud.totalCPSNew_Text = gained.Value("Amount", new TextStyle(14, Color.White)).Inset(22, 0, 6, 0);
+        // What building has added to the income since the game started, and the words that say so.
+        var gained = bar.Plate("IncomeGained", Tray, 12).At(Anchor.TopLeft, 98, Line - 42, 180, 24)
+            .Row("Content", 3);
+        gained.Icon("boost").Sized(24, 24);
+        hud.totalCPSNew_Text = gained.Value("Amount", new TextStyle(15, Theme.Reward) { Wraps = false }, hugsUpTo: 50)
+            .Sized(50, 22);
+        gained.Text("/sec built", new TextStyle(14, Color.White) { Wraps = false }, hugsUpTo: 98).Sized(98, 22);
 
         var gems = bar.Plate("Gems", Tray, 21).At(Anchor.TopLeft, 424, Line, 96, 42);
         gems.Icon("gem").At(Anchor.Left, 2, 0, 46);

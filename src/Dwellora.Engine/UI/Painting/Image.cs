@@ -40,7 +40,9 @@ public sealed class Image : Graphic
 
         if (sprite.Border > 0)
         {
-            PaintSliced(brush, sprite, area with { Width = area.Width * Fill }, color);
+            // Any share at all shows at least the rounded ends, so that a first step is seen.
+            var width = MathF.Max(area.Width * Fill, MathF.Min(area.Height, area.Width));
+            PaintSliced(brush, sprite, area with { Width = width }, color);
             return;
         }
 
