@@ -26,6 +26,38 @@ public class UiTests
     });
 
     [Fact]
+    public void APressReachesItsControlThoughACoverCameUpBeforeTheRelease() => Install.RunBare(game =>
+    {
+        var clicks = 0;
+        var button = World.Add(Ui.Canvas("Low", 0)).Button("Claim", Theme.Cash, () => clicks++).Sized(200, 60);
+        var middle = Screen.ToPixels(button.RectNode.ScreenRect.Center);
+        void PressThenCover(Vector2 releaseAt)
+        {
+            PlayerInput.ReportPointer(middle);
+            PlayerInput.ReportButton(isDown: true);
+            game.Step();
+            var cover = World.Add(Ui.Canvas("Break", 1));
+            cover.Add(new Image { CatchesPointer = true });
+            game.Step();
+            PlayerInput.ReportPointer(releaseAt);
+            game.Step();
+            PlayerInput.ReportButton(isDown: false);
+            game.Step();
+            cover.DestroyNow();
+        }
+
+        PressThenCover(middle + new Vector2(60, 0));
+        Assert.Equal(1, clicks);
+        PressThenCover(middle + new Vector2(0, 200));
+        Assert.Equal(1, clicks);
+
+        // What was already covered at the press stays out of reach.
+        World.Add(Ui.Canvas("Cover", 1)).Add(new Image { CatchesPointer = true });
+        game.Click(middle);
+        Assert.Equal(1, clicks);
+    });
+
+    [Fact]
     public void AListScrollsInsteadOfClickingCoastsAndStopsAtItsEnd() => Install.RunBare(game =>
     {
         List<int> clicked = [];

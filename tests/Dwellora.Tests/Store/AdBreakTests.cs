@@ -1,9 +1,11 @@
+using ZQCore;
+
 namespace Dwellora.Tests.Store;
 
 public sealed class AdBreakTests
 {
     private const string OfferClose = "RemoveAdsOffer/Dialog/Close";
-    private const double LongerThanTheCooldown = 400;
+    private static double LongerThanTheCooldown => ZQCoreSDK.coreSettings!.interstitialShowDelay + 60;
 
     private static IADTimerPopup? Breaks => World.Find<IADTimerPopup>();
 
@@ -61,6 +63,15 @@ public sealed class AdBreakTests
 
         game.WaitForGamePlay();
         Assert.Equal(TutorialType.UpdateFeature, TutorialManager.Instance.currentTutorial?.type);
+
+        // The break that is due waits for the first step to be done.
+        game.Wait(LongerThanTheCooldown);
+        Assert.False(Breaks!.removeAdsInterstitialOffer!.Node.IsActive);
+        while (TutorialManager.IsGuiding)
+        {
+            game.Tap("Walls_Framing");
+        }
+
         CloseOfferAndAd(game);
     });
 

@@ -41,6 +41,49 @@ public sealed class TutorialTests
         });
     }
 
+    /// <summary>A new player who follows at once, and one who sits on the first step for ten minutes.</summary>
+    [Theory]
+    [InlineData(0)]
+    [InlineData(600)]
+    public void NothingOpensByItselfOverAStepAndAFollowerMeetsNoAdBreak(double dwellSeconds)
+    {
+        using var install = new Install { HasTutorial = true, HasAdBreaks = true };
+        install.Play(game =>
+        {
+            for (var waited = 0; waited < dwellSeconds; waited++)
+            {
+                game.Wait(1);
+                Assert.Empty(Interruptions());
+            }
+
+            // The calendar waits for the step that shows the gift, and then has it to claim.
+            var seen = FollowHints(game, until: () => Manager.currentTutorial?.type == TutorialType.GiftBox);
+            Assert.DoesNotContain("DailyRewardPanel", seen);
+            Assert.True(DailyRewards.instance.isRewardAwailable);
+            var later = FollowHints(game, until: () => Manager.isTutorialEnd);
+            Assert.Contains("DailyRewardPanel", later);
+
+            string[] breaks = ["RemoveAdsOffer", IADTimerPopup.AdBreakPanelName, "AdClose"];
+            Assert.Equal(dwellSeconds > 0, seen.Overlaps(breaks) || later.Overlaps(breaks));
+        });
+    }
+
+    [Fact]
+    public void TheGiftsStepIsPassedWhenTheDaysGiftIsClaimed()
+    {
+        using var install = new Install { HasTutorial = true };
+        install.Play(game =>
+        {
+            FollowHints(game, until: () => Manager.currentTutorial?.type == TutorialType.Booster);
+            DailyRewards.instance.ClaimPrize(1);
+            FollowHints(game, until: () => Manager.tutorials[(int)TutorialType.GiftBox].isComplete());
+
+            Assert.True(Manager.giftBoxBtn.IsLive);
+            Assert.Equal(["Complete"], game.EventsUnder("Tutorial:GiftBox:"));
+            Assert.NotEqual(TutorialType.GiftBox, Manager.currentTutorial?.type);
+        });
+    }
+
     [Fact]
     public void APlayerWhoIgnoresHintsAndRestartsAtEveryStepStillMeetsThemAllInOrder()
     {
@@ -113,15 +156,43 @@ public sealed class TutorialTests
         }
     }
 
-    /// <summary>Closes what has opened, clicks where a hand points, and otherwise builds on.</summary>
-    private static void FollowHints(TestGame game, Func<bool> until)
+    private static Tutorial? Guided => TutorialManager.IsGuiding ? Manager.currentTutorial : null;
+
+    /// <summary>What covers the HUD, by name: popups, ad breaks and ads.</summary>
+    private static HashSet<string> Interruptions()
     {
+        var covering = UiSurvey.Controls.Where(control => control.Node.GetInParents<HUD>() is null)
+            .Select(control => control.Node.Path.Split('/') is [_, var name, ..] ? name : control.Node.Path)
+            .ToHashSet();
+        if (World.Find(IADTimerPopup.AdBreakPanelName) is not null)
+        {
+            covering.Add(IADTimerPopup.AdBreakPanelName);
+        }
+
+        return covering;
+    }
+
+    /// <summary>
+    /// Closes what has opened, clicks where a hand points, and otherwise builds on. Returns what came up; nothing
+    /// that the player did not open may come up over a step on show.
+    /// </summary>
+    private static HashSet<string> FollowHints(TestGame game, Func<bool> until)
+    {
+        HashSet<string> seen = [];
+        Tutorial? shown = null;
+        var hasOpened = false;
         for (var move = 0; !until(); move++)
         {
             Assert.True(
                 move < MoveLimit, $"Stuck at {Manager.currentTutorial?.type} after {Manager.totalClickCount} taps.");
             game.Wait(0.4);
+            var covering = Interruptions();
+            seen.UnionWith(covering);
+            Assert.False(
+                covering.Count > 0 && !hasOpened && shown is not null && shown == Guided,
+                $"{string.Join(", ", covering)} came up over {shown?.type}.");
             new SimulatedPlayer(game).CloseEverything();
+            shown = Guided;
             game.Wait(0.2);
             if (World.FindAll<TutorialHint>().Find(hint => hint.group.Alpha == 1) is { } hint)
             {
@@ -133,12 +204,16 @@ public sealed class TutorialTests
                     hint.bubble.ScreenRect.Intersect(new Rect(Vector2.Zero, Screen.Size)).Width,
                     1f);
                 game.Tap(target);
+                hasOpened = true;
             }
             else
             {
                 var rows = References.Instance.layerUpdatePanel.upgradeButtonsListInOrder;
                 game.Tap(rows.Where(row => row.IsOpen).MinBy(row => row.buttonData.GetUpdatePrice())!.button);
+                hasOpened = false;
             }
         }
+
+        return seen;
     }
 }

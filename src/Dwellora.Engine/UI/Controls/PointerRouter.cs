@@ -35,7 +35,7 @@ internal static class PointerRouter
         }
         else if (PlayerInput.WasPointerReleased)
         {
-            Release();
+            Release(point);
         }
         else if (PlayerInput.Wheel != 0)
         {
@@ -74,9 +74,14 @@ internal static class PointerRouter
         }
     }
 
-    private static void Release()
+    /// <summary>
+    /// A release over the control that was pressed clicks it, even when something has since come up over it: the
+    /// player aimed at what was there when the press began.
+    /// </summary>
+    private static void Release(Vector2 point)
     {
-        var clicked = Held == Hovered && Held is { IsUsable: true } ? Held : null;
+        var isOver = Held == Hovered || Held?.RectNode.ScreenRect.Contains(point) == true;
+        var clicked = isOver && Held is { IsUsable: true } ? Held : null;
         dragged?.EndDrag();
         (dragged, pressedNode) = (null, null);
         Hold(null);

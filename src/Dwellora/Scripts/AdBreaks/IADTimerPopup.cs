@@ -23,7 +23,9 @@ public sealed partial class IADTimerPopup : Component
     private bool shouldShowRemoveAdsOffer = true;
     private bool isShowingRemoveAdsOffer;
 
-    private static bool IsAdDue => ZQCoreSDK.IsInterstitialTimeCapReady() && ZQCoreSDK.IsInterstitalAdReady();
+    /// <summary>A break that falls due during a tutorial step waits for the step to be done.</summary>
+    private static bool IsAdDue =>
+        ZQCoreSDK.IsInterstitialTimeCapReady() && ZQCoreSDK.IsInterstitalAdReady() && !TutorialManager.IsGuiding;
 
     private bool IsInBreak => isShowingRemoveAdsOffer || isShowingAdBreakPanel;
 

@@ -37,6 +37,8 @@ public sealed class Tutorial
 
     private string Key => $"{type}Tutorial";
 
+    internal bool IsToCome => !skipTutorial && !isComplete();
+
     public bool isComplete() => UserPrefs.GetValue(Key, false);
 
     public void CompleteTutorial()

@@ -54,6 +54,19 @@ public sealed partial class TutorialManager : Component
 
     public static TutorialManager Instance { get; private set; } = null!;
 
+    /// <summary>
+    /// Whether a step is on show and waits for the player. What would open by itself waits too, so that a step never
+    /// shares the screen with a popup that it did not open.
+    /// </summary>
+    public static bool IsGuiding => Instance.OrNull() is { currentTutorial: { } step } && !step.isComplete();
+
+    /// <summary>
+    /// Whether what a step introduces must not open by itself: a step is on show, or that step is still to come.
+    /// </summary>
+    public static bool Holds(TutorialType introducedBy) =>
+        IsGuiding || (!UserPrefs.enableTestBuild && Instance.OrNull() is { isTutorialEnd: false } manager
+            && Array.Exists(manager.tutorials, step => step.type == introducedBy && step.IsToCome));
+
     /// <summary>The build taps ever made.</summary>
     public int totalClickCount
     {
@@ -127,6 +140,12 @@ public sealed partial class TutorialManager : Component
             }
             else if (totalClickCount >= step.startIndex)
             {
+                if (TryPass(step))
+                {
+                    completeTutorialCount++;
+                    continue;
+                }
+
                 StartTutorial(step, isPreviousDone: false);
                 return;
             }
@@ -148,12 +167,34 @@ public sealed partial class TutorialManager : Component
             {
                 step.startIndex += PostponeTaps;
             }
-            else if (!step.skipTutorial)
+            else if (!step.skipTutorial && !TryPass(step))
             {
                 StartTutorial(step, isPreviousDone: false);
                 return;
             }
         }
+    }
+
+    /// <summary>
+    /// Completes, without showing it, a step whose action would lead nowhere: the gift's step once the day's gift is
+    /// claimed. What the step reveals is revealed all the same.
+    /// </summary>
+    private bool TryPass(Tutorial step)
+    {
+        if (step.type != TutorialType.GiftBox || IsGiftWaiting())
+        {
+            return false;
+        }
+
+        StartTutorial(step, isPreviousDone: true);
+        Complete(step);
+        return true;
+    }
+
+    private static bool IsGiftWaiting()
+    {
+        DailyRewards.instance.CheckRewards();
+        return DailyRewards.instance.isRewardAwailable;
     }
 
     private void StartTutorial(Tutorial step, bool isPreviousDone)

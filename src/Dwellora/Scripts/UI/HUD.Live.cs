@@ -17,7 +17,12 @@ public sealed partial class HUD
     {
         Log.Info("zq>> Check reward");
         DailyRewards.instance.CheckRewards();
-        dailyRewardPanel.IsActive = DailyRewards.instance.isRewardAwailable;
+
+        // A new player is shown the gift by its tutorial step, and nothing opens over a step.
+        if (!TutorialManager.Holds(TutorialType.GiftBox))
+        {
+            dailyRewardPanel.IsActive = DailyRewards.instance.isRewardAwailable;
+        }
     }
 
     /// <summary>Announces a bid in a bubble beside the auction button.</summary>
