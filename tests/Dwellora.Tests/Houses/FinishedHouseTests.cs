@@ -54,15 +54,18 @@ public sealed class FinishedHouseTests : IDisposable
     }
 
     [Fact]
-    public void ATimeLapseRebuildsTheHouseForNothingAndLeavesTheIncomeAsItWas()
+    public void ATimeLapseRebuildsTheHouseFromABarePlotForNothingAndLeavesTheIncomeAsItWas()
     {
         var income = 0;
+        install.Store(("HouseGarnish0Fence", 1), ("HouseGarnish0Bench", 1));
         install.PlayQuietly(game =>
         {
             (income, Cash) = (Income, 7);
             game.WatchVideo(HUD.Instance.previewBtn);
             Assert.False(ShownHouse.isCompleted);
+            Assert.DoesNotContain(ShownHouse.GarnishLayer, item => item.parent!.IsLive);
             game.WaitUntil(() => ShownHouse.isCompleted, 120);
+            Assert.Equal(2, ShownHouse.GarnishLayer.Count(item => item.parent!.IsLive));
             game.Wait(6);
             Assert.Equal((income, 7, 1), (Income, Cash, HouseUpgrades.speedDivisibleFactor));
             Assert.Equal(0, Preferences.GetInt("TotalHouseComplete0"));

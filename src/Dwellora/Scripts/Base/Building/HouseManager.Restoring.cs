@@ -20,8 +20,14 @@ public sealed partial class HouseManager
         onDadaLoadDone?.Invoke(currentHouse);
     }
 
+    /// <summary>Shows the owned garnish; a time-lapse leaves it for its end, as it starts from a bare plot.</summary>
     public void LoadGarnishData()
     {
+        if (Preview.isPreview)
+        {
+            return;
+        }
+
         foreach (var layer in currentHouse.GarnishLayer.Where(layer => GarnishUpgradeButton.IsOwned(layer.type)))
         {
             layer.parent?.IsActive = true;

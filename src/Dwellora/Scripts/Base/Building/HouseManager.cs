@@ -162,9 +162,10 @@ public sealed partial class HouseManager : HouseUpgrades
         }
     }
 
-    private static IEnumerator EndPreview()
+    private IEnumerator EndPreview()
     {
         Preview.Instance.OnPreviewComplete();
+        LoadGarnishData();
         yield return Wait.Seconds(PreviewEndSeconds);
         Preview.Instance.HidePreview();
     }
