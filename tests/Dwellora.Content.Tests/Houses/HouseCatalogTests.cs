@@ -82,8 +82,88 @@ public sealed class HouseCatalogTests
         }
     });
 
+    [Theory]
+    [MemberData(nameof(Houses))]
+    public void TheSuppliesLieClearOfEveryPieceAndOnThePlot(int index) => Inspect(index, house =>
+    {
+        // Pebbles are lower than this and may lie anywhere.
+        const float Pebbles = 0.12f;
+        var supplies = house.Node.GetAllInChildren<MeshRenderer>(includeInactive: true)
+            .Where(renderer => renderer.Node.Name == "Supplies")
+            .SelectMany(SurfacePoints)
+            .Where(point => point.Y > Pebbles)
+            .ToList();
+        Assert.NotEmpty(supplies);
+
+        // What waits for the layer that clears the supplies away never meets them, and that layer may make them move.
+        var tidying = house.Node.GetAllInChildren<MeshRenderer>(includeInactive: true)
+            .First(renderer => renderer.Node.Name == "Supplies").Node.Parent;
+        var layers = BuildLayers(house).ToList();
+        bool Follows(PartLayer layer) => layer.dependency.index != PartDependency.None
+            && house.LayersOf(layer.dependency.type)[layer.dependency.index] is var before
+            && (before.hideLayerOnCompletion == tidying || Follows(before));
+        var building = layers.Where(layer => layer.hideLayerOnCompletion != tidying && !Follows(layer));
+        foreach (var piece in building.SelectMany(layer => layer.parts))
+        {
+            foreach (var box in Extent(piece))
+            {
+                Assert.False(
+                    supplies.Exists(point => Vector3.LessThanAll(box.Min, point) && Vector3.LessThanAll(point, box.Max)),
+                    $"The supplies lie in {piece.Name}.");
+            }
+        }
+
+        // Nothing lies over the slabs, whose tops are the site's raised faces that look up.
+        var slabs = house.Node.Find("Model/Site")!.GetAllInChildren<MeshRenderer>(includeInactive: true).SelectMany(Triangles)
+            .Where(triangle => Vector3.Cross(triangle.B - triangle.A, triangle.C - triangle.A).Y is var up
+                && up * up > 0.8f * Vector3.Cross(triangle.B - triangle.A, triangle.C - triangle.A).LengthSquared()
+                && triangle.A.Y > Pebbles)
+            .ToList();
+        Assert.DoesNotContain(supplies, point => slabs.Exists(triangle => IsOver(point, triangle)));
+
+        var plot = house.Node.Find("Model/Plot")!.Require<MeshRenderer>().Bounds;
+        Assert.All(supplies, point => Assert.InRange(point.X, plot.Min.X, plot.Max.X));
+        Assert.All(supplies, point => Assert.InRange(point.Z, plot.Min.Z, plot.Max.Z));
+    });
+
     private static IEnumerable<PartLayer> BuildLayers(House house) =>
         Enum.GetValues<HomePartType>().Where(part => part != HomePartType.Garnish).SelectMany(house.LayersOf);
+
+    private static IEnumerable<(Vector3 A, Vector3 B, Vector3 C)> Triangles(MeshRenderer renderer)
+    {
+        var (vertices, indices) = (renderer.Mesh.Vertices.ToArray(), renderer.Mesh.Indices.ToArray());
+        for (var i = 0; i < indices.Length; i += 3)
+        {
+            yield return (
+                renderer.Node.ToWorld(vertices[indices[i]].Position),
+                renderer.Node.ToWorld(vertices[indices[i + 1]].Position),
+                renderer.Node.ToWorld(vertices[indices[i + 2]].Position));
+        }
+    }
+
+    /// <summary>Points spread over every triangle.</summary>
+    private static IEnumerable<Vector3> SurfacePoints(MeshRenderer renderer)
+    {
+        const int Steps = 4;
+        foreach (var (a, b, c) in Triangles(renderer))
+        {
+            for (var u = 0; u <= Steps; u++)
+            {
+                for (var v = 0; u + v <= Steps; v++)
+                {
+                    yield return a + (b - a) * u / Steps + (c - a) * v / Steps;
+                }
+            }
+        }
+    }
+
+    /// <summary>Whether a point lies over or under a triangle, seen from above.</summary>
+    private static bool IsOver(Vector3 point, (Vector3 A, Vector3 B, Vector3 C) triangle)
+    {
+        static float Side(Vector3 p, Vector3 a, Vector3 b) => (b.X - a.X) * (p.Z - a.Z) - (b.Z - a.Z) * (p.X - a.X);
+        var (ab, bc, ca) = (Side(point, triangle.A, triangle.B), Side(point, triangle.B, triangle.C), Side(point, triangle.C, triangle.A));
+        return (ab >= 0 && bc >= 0 && ca >= 0) || (ab <= 0 && bc <= 0 && ca <= 0);
+    }
 
     private static IEnumerable<Bounds> Extent(Node node) =>
         node.GetAllInChildren<MeshRenderer>(includeInactive: true).Select(renderer => renderer.Bounds);

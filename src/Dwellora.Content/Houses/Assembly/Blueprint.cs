@@ -8,6 +8,9 @@ namespace Dwellora.Content.Houses.Assembly;
 /// <summary>Everything about a house that is worked out once: its meshes, and how the camera frames it.</summary>
 internal sealed class Blueprint
 {
+    /// <summary>The supplies are cleared away by the first of these that the house has.</summary>
+    private static readonly Work[] TidyingWork = [Work.Landscaping, Work.Grassing, Work.Planting, Work.WallSiding];
+
     public Blueprint(HousePlan plan, int index)
     {
         Plan = plan;
@@ -36,7 +39,16 @@ internal sealed class Blueprint
         Views = Pieces.SelectMany(layer => layer)
             .ToDictionary(piece => piece, piece => Framing.Of(piece.Bounds, piece.Normal));
         Garnishes = plan.Garnishes.ToDictionary(pair => pair.Key, pair => new Model(pair.Value));
-        (Site, Finale, Supplies) = (new Model(plan.Site), new Model(plan.Finale), new Model(Plot.Supplies(plan)));
+        Tidying = TidyingWork.FirstOrDefault(Pieces.Contains);
+
+        // The grounds crew works in order, so what it lays after tidying never meets the supplies; turf is flat.
+        var standing = Pieces
+            .Where(layer => layer.Key != Work.Grassing && !IsLaidFromTidyingOn(layer.Key))
+            .SelectMany(layer => layer)
+            .Select(piece => piece.Bounds)
+            .Concat(plan.Site.AllMeshes().Concat(plan.Scenery.AllMeshes()).Select(entry => entry.Mesh.Bounds));
+        var supplies = Plot.Supplies(plan, standing, Pieces[Tidying].Select(piece => piece.Bounds));
+        (Site, Finale, Supplies) = (new Model(plan.Site), new Model(plan.Finale), new Model(supplies));
         (Ground, Bank, Land) = (Plot.Ground(plan), new Model(Plot.Bank(plan)), Landscape.Around(plan));
 
         List<Piece> Kept(List<Piece> pieces) =>
@@ -44,6 +56,9 @@ internal sealed class Blueprint
     }
 
     public HousePlan Plan { get; }
+
+    /// <summary>The layer whose completion clears the supplies away.</summary>
+    public Work Tidying { get; }
 
     public ILookup<Work, PieceModel> Pieces { get; }
 
@@ -65,6 +80,9 @@ internal sealed class Blueprint
     public Model Bank { get; }
 
     public Landscape Land { get; }
+
+    private bool IsLaidFromTidyingOn(Work work) =>
+        LayerKind.Of(work).Crew == Crew.Grounds && LayerKind.Of(Tidying).Crew == Crew.Grounds && work >= Tidying;
 
     private static void Build(Job job, Shell shell)
     {

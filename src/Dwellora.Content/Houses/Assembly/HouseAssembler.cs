@@ -8,9 +8,6 @@ namespace Dwellora.Content.Houses.Assembly;
 /// <summary>Makes one copy of a house's template from its blueprint.</summary>
 internal sealed class HouseAssembler(Blueprint blueprint, string name)
 {
-    /// <summary>The supplies are cleared away by the first of these that the house has.</summary>
-    private static readonly Work[] Tidying = [Work.Landscaping, Work.Grassing, Work.Planting, Work.WallSiding];
-
     /// <summary>Cash as a multiple of the plan's garnish price, or gems.</summary>
     private static readonly (GarnishLayers.ButtonEconomyType Economy, float Price)[] GarnishTerms =
     [
@@ -77,7 +74,7 @@ internal sealed class HouseAssembler(Blueprint blueprint, string name)
         house.bottomBase = plot.Add(new MeshRenderer(blueprint.Ground, soil) { CastsShadows = false });
         house.completionMaterial = new Material("Lawn") { Color = Plan.Palette.Ground };
         blueprint.Site.Show(model, "Site", materials);
-        blueprint.Supplies.Show(HiddenBy(Tidying.FirstOrDefault(blueprint.Pieces.Contains)), "Supplies", materials);
+        blueprint.Supplies.Show(HiddenBy(blueprint.Tidying), "Supplies", materials);
 
         var finale = blueprint.Finale.Show(model, "Finale", materials);
         Plan.Flues.ForEach(flue => finale.AddChild(Effects.ChimneySmoke()).LocalPosition = flue);

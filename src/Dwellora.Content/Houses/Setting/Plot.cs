@@ -36,14 +36,32 @@ public static class Plot
         return sketch;
     }
 
-    internal static Sketch Supplies(HousePlan plan)
+    /// <summary>
+    /// The supplies, each at its spot or the nearest spot of the plot where it is in nothing's way: clear of the
+    /// building, and if it can be, of what is laid while the supplies are cleared away.
+    /// </summary>
+    /// <param name="building">What stands on the plot while the supplies lie about, in the house's space.</param>
+    /// <param name="tidying">What is laid in the layer that clears the supplies away.</param>
+    internal static Sketch Supplies(HousePlan plan, IEnumerable<Bounds> building, IEnumerable<Bounds> tidying)
     {
         var sketch = new Sketch();
         var (x, z) = (plan.Plot.Width / 2 - 2, plan.Plot.Depth / 2 - 2);
         Prop[] props = [SiteProps.Timber, SiteProps.Bricks, SiteProps.SandHeap, SiteProps.Barrow];
+        var ground = Outline(plan).Grown(-2 * Lip);
+        var (taken, tidied) = (building.ToList(), tidying.ToList());
         foreach (var (i, spot) in (plan.Supplies ?? [(-x, -z), (x, z), (-x, z), (x, -z)]).Index())
         {
-            props[i % props.Length](sketch.At(spot.X, 0, spot.Z, -20 + 50 * i));
+            var (prop, turn) = (props[i % props.Length], -20 + 50 * i);
+            var extent = Extent(prop, turn);
+            var free = FreeSpot(new Vector2(spot.X, spot.Z), extent, ground, [.. taken, .. tidied])
+                ?? FreeSpot(new Vector2(spot.X, spot.Z), extent, ground, taken);
+
+            // A plot too full for a prop does without it.
+            if (free is { } at)
+            {
+                prop(sketch.At(at.X, 0, at.Y, turn));
+                taken.Add(Moved(extent, at));
+            }
         }
 
         for (var i = 0; i < 46; i++)
@@ -55,6 +73,41 @@ public static class Plot
         }
 
         return sketch;
+    }
+
+    private static Bounds Extent(Prop prop, float turn)
+    {
+        var alone = new Sketch();
+        prop(alone.At(0, 0, 0, turn));
+        return alone.AllMeshes().Aggregate(Bounds.Empty, (all, entry) => all.Including(entry.Mesh.Bounds));
+    }
+
+    private static Bounds Moved(Bounds bounds, Vector2 by) =>
+        new(bounds.Min + new Vector3(by.X, 0, by.Y), bounds.Max + new Vector3(by.X, 0, by.Y));
+
+    /// <summary>
+    /// The spot, or else the nearest one on rings about it where the prop lies wholly on the ground and clear of
+    /// everything taken; none when there is no such spot.
+    /// </summary>
+    private static Vector2? FreeSpot(Vector2 spot, Bounds extent, Polygon ground, List<Bounds> taken)
+    {
+        const float Clearance = 0.15f;
+        const float RingStep = 0.2f;
+        const int Rings = 50;
+        const int Bearings = 24;
+        var around = Enumerable.Range(1, Rings).SelectMany(ring => Enumerable.Range(0, Bearings).Select(bearing =>
+            spot + RingStep * ring * new Vector2(
+                MathF.Cos(bearing * MathF.Tau / Bearings), MathF.Sin(bearing * MathF.Tau / Bearings))));
+        return around.Prepend(spot).Where(IsFree).Cast<Vector2?>().FirstOrDefault();
+
+        bool IsFree(Vector2 at)
+        {
+            var (min, max) = (Moved(extent, at).Min - new Vector3(Clearance), Moved(extent, at).Max + new Vector3(Clearance));
+            Vector2[] corners = [new(min.X, min.Z), new(max.X, min.Z), new(max.X, max.Z), new(min.X, max.Z)];
+            return corners.All(ground.Contains) && !taken.Exists(other =>
+                other.Min.X < max.X && min.X < other.Max.X && other.Min.Z < max.Z && min.Z < other.Max.Z
+                && other.Min.Y < extent.Max.Y);
+        }
     }
 
     private static void Skirt(
