@@ -56,6 +56,41 @@ public class LevelTests
         Assert.Equal(timesPaid == 0, UiSurvey.Shows("Not enough gems"));
     });
 
+    [Fact]
+    public void RestartsWhileARewardWaitsNeverChangeWhatALevelPays()
+    {
+        using var install = new Install();
+        List<float> paid = [];
+        install.PlayModel(game =>
+        {
+            LevelUp(game);
+            paid.Add(Claim(game));
+            LevelUp(game);
+        });
+        install.PlayModel(_ => Assert.True(Levels.levelUpButton.IsActive));
+        install.PlayModel(game =>
+        {
+            paid.Add(Claim(game));
+            LevelUp(game);
+            paid.Add(Claim(game));
+        });
+        install.PlayModel(game =>
+        {
+            LevelUp(game);
+            paid.Add(Claim(game));
+        });
+        Assert.Equal([FirstReward, 6000, 7200, 8640], paid);
+    }
+
+    /// <summary>Takes the plain reward, and tells how much it paid.</summary>
+    private static float Claim(TestGame game)
+    {
+        var before = Cash;
+        game.TapAndSettle(Levels.levelUpButton);
+        game.Tap(Levels.claimPanel.GetAllInChildren<Button>().First(button => button.Node.Name.Contains("Close")));
+        return Cash - before;
+    }
+
     private static void LevelUp(TestGame game)
     {
         Levels.fillBar.Fill = 0.979f;

@@ -31,7 +31,13 @@ public class ShowcaseTests
         game.Tap(hud.claimButton.Path);
         game.Wait(0.5);
         game.Tap("ClaimAndClose");
-        Assert.Equal(6000, wallet.currentCash);
+        Assert.Equal(5000, wallet.currentCash);
+
+        // The bar stays full until the next question, but the level has been paid.
+        game.Wait(0.5);
+        Assert.Equal((1, false), (hud.currentFill, hud.claimButton.IsActive));
+        hud.OnCloseLevelClaimPanel();
+        Assert.Equal(5000, wallet.currentCash);
     });
 
     [Theory]

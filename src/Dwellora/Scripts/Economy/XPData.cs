@@ -6,6 +6,9 @@ public sealed class XPData
     private const string RewardKey = "currentXPReward";
     private const int NotLoaded = -1;
 
+    /// <summary>2^31: a larger product is paid as the largest int.</summary>
+    private const float MaxReward = 2147483648f;
+
     public int baseXP = 500;
     public float xpML = 0.15f;
 
@@ -15,7 +18,9 @@ public sealed class XPData
     public int baseReward = 5000;
     public float rewardML = 0.2f;
 
+    /// <summary>The level whose reward <see cref="currentXPReward"/> holds.</summary>
     private int previousLevel = NotLoaded;
+
     private int currentXPReward = NotLoaded;
 
     public float GetTargetXP(int levelNo)
@@ -33,26 +38,29 @@ public sealed class XPData
     public float GetXPFillPerUpgrade(int layerIndex, int upgradeIndex, int levelNo) =>
         xpML * (upgradeIndex * (layerIndex + 1)) * HouseML[UserPrefs.selectedHouse] / GetTargetXP(levelNo);
 
-    /// <summary>The reward for leaving a level. Every call for a level other than 1 grows it once more.</summary>
+    /// <summary>
+    /// The cash for leaving a level: the base reward, grown by the reward factor once for every level after the
+    /// first. It depends on the level alone, so asking again, after a restart say, never changes it.
+    /// </summary>
     public int GetRewardValue(int lvlNo)
     {
-        if (currentXPReward == NotLoaded)
+        var level = Math.Max(lvlNo, 1);
+        if (previousLevel == NotLoaded || level < previousLevel)
         {
-            previousLevel = lvlNo;
-            currentXPReward = UserPrefs.GetCount(RewardKey, baseReward);
+            (previousLevel, currentXPReward) = (1, baseReward);
         }
 
-        if (lvlNo != 1)
+        // Once at the largest int it stays there, so the walk up ends early.
+        for (; previousLevel < level && currentXPReward < int.MaxValue; previousLevel++)
         {
-            currentXPReward = (int)((rewardML + 1) * currentXPReward);
+            var grown = (rewardML + 1) * currentXPReward;
+            currentXPReward = grown > MaxReward ? int.MaxValue : (int)grown;
         }
 
-        if (lvlNo != previousLevel)
-        {
-            UserPrefs.SetValue(RewardKey, currentXPReward);
-            previousLevel = lvlNo;
-        }
+        previousLevel = level;
 
+        // The builds before this one read the reward back and grow it by one factor at the next level.
+        UserPrefs.SetValue(RewardKey, currentXPReward);
         return currentXPReward;
     }
 

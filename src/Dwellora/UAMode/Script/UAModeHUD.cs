@@ -30,12 +30,21 @@ public sealed partial class UAModeHUD : Component
     private AmountText incomeText = new("/sec");
     private float? shownMultiplier;
 
+    /// <summary>The level whose reward has been paid; the bar stays full a while after the claim.</summary>
+    private int paidLevel = -1;
+
     public static UAModeHUD Instance { get; private set; } = null!;
 
-    /// <summary>Pays the level's reward, whether or not the ad shows.</summary>
+    /// <summary>Pays the level's reward, once, whether or not the ad shows.</summary>
     public void OnCloseLevelClaimPanel()
     {
         isLevelClaimAvailable = false;
+        if (paidLevel == levelNo)
+        {
+            return;
+        }
+
+        paidLevel = levelNo;
         var amount = GameData.Data.xpData.GetRewardValue(levelNo);
         GameAds.ShowInterstitial("UAModeLevelClaimClose");
         CurrencyManager.Instance.UpdateCurrency(CurrencyType.Cash, amount, true);
@@ -52,7 +61,7 @@ public sealed partial class UAModeHUD : Component
     protected override void OnUpdate()
     {
         currentFill = Maths.MoveTowards(currentFill, targetFill, FillPerSecond * GameTime.Delta);
-        isLevelClaimAvailable |= currentFill >= 1;
+        isLevelClaimAvailable |= currentFill >= 1 && paidLevel != levelNo;
         claimButton.IsActive = isLevelClaimAvailable;
         houseProgressFill.Size = houseProgressFill.Size with { X = currentFill * BarWidth };
 
