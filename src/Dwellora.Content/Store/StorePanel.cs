@@ -99,10 +99,12 @@ public sealed partial class StorePanel
         return slot;
     }
 
+    /// <summary>Puts the store away, and has the menu shell go back to play behind its fade.</summary>
     private void Close()
     {
         SoundManager.Instance.PlaySoundEffect(SoundNames.ButtonClick);
         Popup.CloseOfferHolder();
         Popup.Node.IsActive = false;
+        Popup.OnClickBack();
     }
 }

@@ -114,6 +114,79 @@ public sealed class StoreTests
     });
 
     [Fact]
+    public void AGemPackageGrantsEachThingAsWhatItIsAndAnEmptyOneIsRefused() => Install.PlayNew(game =>
+    {
+        static StoreItem Package(params (StoreItem.ConsumableItems Type, float Amount)[] contents) => new()
+        {
+            Name = "Bundle",
+            purchaseType = StoreItem.PurchaseType.Gem,
+            Price = 5,
+            items = [.. contents.Select(item => new StoreItem.Item { type = item.Type, amount = item.Amount })],
+        };
+
+        var store = HUD.Instance.defaultStorePopup;
+        Wallet.currentGems = 100;
+        StoreItem[] packages =
+        [
+            Package((StoreItem.ConsumableItems.Gem, 30)),
+            Package((StoreItem.ConsumableItems.spins, 4), (StoreItem.ConsumableItems.Booster, 600)),
+            Package((StoreItem.ConsumableItems.AutoTap, 120), (StoreItem.ConsumableItems.Cash, 1000)),
+            Package((StoreItem.ConsumableItems.RemoveAd, 1), (StoreItem.ConsumableItems.House, 1)),
+        ];
+        foreach (var package in packages)
+        {
+            Shopping.AssertGrants(package, () => store.OnClickPurchase(package));
+        }
+
+        Shopping.AssertGrants(new StoreItem(), () => store.OnClickPurchase(Package()));
+        Assert.True(game.HasLogged("StorePopup: Package 'Bundle' holds nothing, so it is not sold."));
+        Assert.Equal(4, game.EventsUnder("Store:Bundle:").Count(step => step == "Purchased"));
+    });
+
+    [Theory]
+    [InlineData(null, 3)]
+    [InlineData(-1, 0)]
+    [InlineData(0, 0)]
+    [InlineData(2, 2)]
+    public void SpinsFromThePurchaseOfAPackageAddToThoseThatTheWheelOffers(int? stored, int offered) =>
+        Install.PlayNew(game =>
+        {
+            GameData.Data.storeItems =
+            [
+                new StoreItem
+                {
+                    PurchaseID = "spins",
+                    items = [new StoreItem.Item { type = StoreItem.ConsumableItems.spins, amount = 5.9f }],
+                },
+            ];
+            if (stored is { } count)
+            {
+                Preferences.SetInt(UserPrefs.FreeSpinsKey, count);
+            }
+            else
+            {
+                Preferences.DeleteKey(UserPrefs.FreeSpinsKey);
+            }
+
+            Assert.Equal(offered, WheelOfFortune.freeSpinCount);
+            GameManager.Instance.OnItemPurchased("spins", null);
+            Assert.Equal(offered + 5, WheelOfFortune.freeSpinCount);
+        });
+
+    [Fact]
+    public void ClosingTheStoreTakesTheMenuShellBackToPlay() => Install.PlayNew(game =>
+    {
+        List<GameState> transitions = [];
+        GameManager.onTransitionComplete += transitions.Add;
+        game.OpenStore();
+        game.Tap("StorePopup/Slide/Sheet/Close");
+        Assert.False(HUD.Instance.defaultStorePopup.Node.IsActive);
+        game.Wait(1);
+        Assert.Equal([GameState.GAMEPLAY], transitions);
+        Assert.Equal(GameState.GAMEPLAY, GameManager.Instance.currentState);
+    });
+
+    [Fact]
     public void BrokenRowsAreReportedAndTheOthersStillFilled() => Install.PlayNew(game =>
     {
         var rows = HUD.Instance.defaultStorePopup.items;

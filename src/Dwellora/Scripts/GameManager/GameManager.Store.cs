@@ -37,6 +37,38 @@ public sealed partial class GameManager
         Preferences.Flush();
     }
 
+    /// <summary>
+    /// Gives the player one thing of a package, as what it is. The store also pays its gem-priced packages with it.
+    /// </summary>
+    internal static void Grant(Item item)
+    {
+        switch (item.type)
+        {
+            case ConsumableItems.Cash:
+                CurrencyManager.Instance.UpdateCurrency(CurrencyType.Cash, item.amount, true);
+                break;
+            case ConsumableItems.Booster:
+                BoosterButton.Instance.OrNull()?.InitializeTimer((int)item.amount);
+                break;
+            case ConsumableItems.RemoveAd:
+                UserPrefs.isRemoveAd = true;
+                ZQCoreSDK.SetRemoveAds(true);
+                break;
+            case ConsumableItems.spins:
+                WheelOfFortune.AddFreeSpins((int)item.amount);
+                break;
+            case ConsumableItems.AutoTap:
+                AutoTapFeature.Instance.autoPiggy.AddActiveTime(item.amount);
+                break;
+            case ConsumableItems.House:
+                UnlockAllHouses();
+                break;
+            default:
+                CurrencyManager.Instance.UpdateCurrency(CurrencyType.Gem, item.amount, true);
+                break;
+        }
+    }
+
     private static void Report(StoreItem package, string order, bool isOffer)
     {
         ZQCoreSDK.LogSolarPurchaseEvent(package.PurchaseID, package.Name, package.Price, Dollars, order, false);
@@ -67,35 +99,6 @@ public sealed partial class GameManager
         }
 
         return !wasOwned;
-    }
-
-    private static void Grant(Item item)
-    {
-        switch (item.type)
-        {
-            case ConsumableItems.Cash:
-                CurrencyManager.Instance.UpdateCurrency(CurrencyType.Cash, item.amount, true);
-                break;
-            case ConsumableItems.Booster:
-                BoosterButton.Instance.OrNull()?.InitializeTimer((int)item.amount);
-                break;
-            case ConsumableItems.RemoveAd:
-                UserPrefs.isRemoveAd = true;
-                ZQCoreSDK.SetRemoveAds(true);
-                break;
-            case ConsumableItems.spins:
-                WheelOfFortune.AddFreeSpins((int)item.amount);
-                break;
-            case ConsumableItems.AutoTap:
-                AutoTapFeature.Instance.autoPiggy.AddActiveTime(item.amount);
-                break;
-            case ConsumableItems.House:
-                UnlockAllHouses();
-                break;
-            default:
-                CurrencyManager.Instance.UpdateCurrency(CurrencyType.Gem, item.amount, true);
-                break;
-        }
     }
 
     private static void UnlockAllHouses()

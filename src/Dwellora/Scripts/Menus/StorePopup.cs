@@ -80,6 +80,12 @@ public sealed class StorePopup : PopUp
 
         SoundManager.Instance.PlaySoundEffect(SoundNames.ButtonClick);
         ZQCoreSDK.LogDesignEvent($"Store:{item.Name}:Click");
+        if (item.items is not { Length: > 0 } contents)
+        {
+            Log.Warning($"StorePopup: Package '{item.Name}' holds nothing, so it is not sold.");
+            return;
+        }
+
         var wallet = CurrencyManager.Instance;
         if (!wallet.CheckFunds(CurrencyType.Gem, item.Price))
         {
@@ -88,8 +94,9 @@ public sealed class StorePopup : PopUp
         }
 
         wallet.UpdateCurrency(CurrencyType.Gem, -item.Price, false);
-        wallet.UpdateCurrency(CurrencyType.Cash, item.items[0].amount, true);
+        Array.ForEach(contents, GameManager.Grant);
         ZQCoreSDK.LogDesignEvent($"Store:{item.Name}:Purchased");
+        HideRemoveAd();
     }
 
     protected override void OnEnable() => HideRemoveAd();
