@@ -62,7 +62,6 @@ public sealed partial class AutoTapFeature
             else if (!isDeactivated)
             {
                 ShowRunning(false);
-                UserPrefs.isPiggyBoosterActive = false;
             }
         }
 

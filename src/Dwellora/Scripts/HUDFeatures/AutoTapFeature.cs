@@ -57,7 +57,6 @@ public sealed partial class AutoTapFeature : Component
         data.confirmationPopUp.IsActive = false;
         GameAds.ShowRewarded($"AutoTap{name}", () =>
         {
-            UserPrefs.isPiggyBoosterActive |= index == Piggy;
             ZQCoreSDK.LogDesignEvent($"AutoTap:{name}:VideoShown");
             data.AddActiveTime(SecondsPerVideo);
         });

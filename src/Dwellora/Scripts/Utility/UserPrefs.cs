@@ -55,7 +55,10 @@ public static partial class UserPrefs
     public static bool enableTestBuild = true;
 
     public static bool isBoosterActive;
+
+    /// <summary>While the flying piggy boost runs; no booster flies then. Only the boost's countdown sets it.</summary>
     public static bool isPiggyBoosterActive;
+
     public static bool isWheelTutorialActive;
     public static bool tutorialhandshown;
     public static bool isCustomizing;
