@@ -57,6 +57,33 @@ public class IncomeTests
     }
 
     [Fact]
+    public void AFinishedHouseLoadedWithTheRatesOfItsRebuildRaisesNoTotal()
+    {
+        using var install = new Install();
+        var total = 0;
+        install.PlayModel(
+            game =>
+            {
+                game.Finish(Row(Walls, 0));
+                game.Finish(Row(Roof, 0));
+                Assert.True(ShownHouse.isCompleted);
+                total = Income;
+                game.Visit(1);
+                game.Visit(0);
+                Assert.Equal((1, total), (UserPrefs.currentHouseTotalCompleteCount, Income));
+            },
+            TwoLayers);
+        install.PlayModel(
+            game =>
+            {
+                Assert.Equal(total, Income);
+                game.Visit(1);
+                Assert.Equal(total, Income);
+            },
+            TwoLayers);
+    }
+
+    [Fact]
     public void FlickingThroughHousesFasterThanTheyRestoreLosesNoIncome() => PlayModel(
         game =>
         {
@@ -77,6 +104,8 @@ public class IncomeTests
             Assert.Equal((total, 1), (Income, HouseManager.Instance.upgradeCount));
         },
         RoofAfterWalls);
+
+    private static void TwoLayers(House house) => house.Keep(house.wallLayers[0], house.roofLayers[0]);
 
     /// <summary>A layer that waits for another pays only once the replay has unlocked it.</summary>
     private static void RoofAfterWalls(House house) =>

@@ -15,6 +15,12 @@ public sealed partial class UpgradeButtonList
 
     private double currentHouseCPS;
 
+    /// <summary>
+    /// What a finished house would add by the rates of its next rebuild, which it loads with; held back from its own
+    /// income until it is built again, so that loading it raises nothing.
+    /// </summary>
+    private double heldBackCPS;
+
     /// <summary>The house for which the carried income was fixed; -1 when it must be fixed anew.</summary>
     private int previousHouseIndex = -1;
 
@@ -39,7 +45,8 @@ public sealed partial class UpgradeButtonList
             }
 
             // The tiny addition keeps a total that was taken apart and put together again from losing one.
-            UserPrefs.totalCPS = Math.Max((int)(currentHouseCPS + BaseIncome + previousCPS + 1e-4), BaseIncome);
+            var total = currentHouseCPS - heldBackCPS + BaseIncome + previousCPS;
+            UserPrefs.totalCPS = Math.Max((int)(total + 1e-4), BaseIncome);
             UserPrefs.SetValue(UserPrefs.TotalIncomeKey, UserPrefs.totalCPS);
         }
 
@@ -68,7 +75,7 @@ public sealed partial class UpgradeButtonList
     {
         // A finished house is the same house again; an unfinished one that was reopened has been sold, or is unchanged.
         previousHouseIndex = UserPrefs.isCurrentHouseCompleted ? -1 : previousHouseIndex;
-        (previousCPS, areRowsSettled) = (Math.Max(previousCPS, 0), true);
+        (heldBackCPS, areRowsSettled) = (0, true);
         UpdateIncome();
     }
 
@@ -86,9 +93,9 @@ public sealed partial class UpgradeButtonList
 
     private void FixCarriedIncome()
     {
-        // A finished house loads with the rates of its next rebuild, which are not to raise the total before then.
-        var least = UserPrefs.isCurrentHouseCompleted ? -currentHouseCPS / 2 : 0;
-        previousCPS = Math.Max(UserPrefs.totalCPS - currentHouseCPS - BaseIncome, least);
+        var carried = UserPrefs.totalCPS - currentHouseCPS - BaseIncome;
+        var mostHeldBack = UserPrefs.isCurrentHouseCompleted ? currentHouseCPS / 2 : 0;
+        (previousCPS, heldBackCPS) = (Math.Max(carried, 0), Math.Clamp(-carried, 0, mostHeldBack));
         previousHouseIndex = UserPrefs.selectedHouse;
     }
 }
