@@ -1,4 +1,6 @@
 using Dwellora.Content.Scenes;
+using Dwellora.Content.Sounds;
+using Sorvane;
 
 namespace Dwellora.Content.Building;
 
@@ -43,6 +45,7 @@ public static class FinishedSheet
     {
         var popup = scene.Popups.Group("TimeLapse").Hidden();
         popup.Add(new Image { Color = Color.Clear, CatchesPointer = true });
+        popup.Add(new PlaySoundOnEnable { sfx = SoundBank.Clip(SoundNames.ActivityScrollerShow) });
         var card = popup.Panel("Card").At(Anchor.Bottom, 0, 150, 460, 96).Animated(Motions.PopIn);
         card.Group("Reel").At(Anchor.Left, 56, 0, 72).Icon("time-lapse").Animated(Motions.Pulse);
         scene.Hud.previewPopUp = popup;

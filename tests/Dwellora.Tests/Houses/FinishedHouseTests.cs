@@ -77,6 +77,23 @@ public sealed class FinishedHouseTests : IDisposable
     }
 
     [Fact]
+    public void TheTimeLapseSoundsItsPopupWhenItOpensAndNotBefore()
+    {
+        const string Show = nameof(Sorvane.SoundNames.ActivityScrollerShow);
+        install.PlayQuietly(game =>
+        {
+            // At the start only the panels of the bottom sheet sound it, as they slide in: three of them.
+            var atStart = game.Sounds.Count(name => name == Show);
+            game.Sounds.Clear();
+            game.WatchVideo(HUD.Instance.previewBtn);
+
+            // The layer list, as the house is loaded again, and the time-lapse's popup.
+            Assert.Equal((3, 2), (atStart, game.Sounds.Count(name => name == Show)));
+            Assert.True(HUD.Instance.previewPopUp.IsActive);
+        });
+    }
+
+    [Fact]
     public void AHouseThatIsFinishedASecondTimeGetsItsMenuBack()
     {
         install.Store(("HouseCompleted0", 0), ("Lawn0_House0", 0));

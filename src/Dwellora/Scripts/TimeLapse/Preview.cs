@@ -48,6 +48,7 @@ public sealed class Preview : Component
         HUD.Instance.OnSelectHouse(true);
     }
 
+    /// <summary>For scene wiring. The time-lapse's popup plays the same sound by itself each time it opens.</summary>
     public void ShowPanel()
     {
         SoundManager.Instance.PlaySoundEffect(SoundNames.ActivityScrollerShow);
@@ -59,8 +60,6 @@ public sealed class Preview : Component
         buttonList.upgradeButtonsListInOrder.ForEach(row => StartRoutine(UpgradeButtonList.FillAllLayers(row)));
 
     protected override void OnWake() => (Instance, isPreview) = (this, false);
-
-    protected override void OnEnable() => ShowPanel();
 
     protected override void OnUpdate()
     {
