@@ -40,6 +40,73 @@ public sealed class WelcomeBackTests
     }
 
     [Fact]
+    public void AnOfferOutlivesAKillOrAQuitAndIsPaidOnce()
+    {
+        foreach (var (quits, doubles) in new[] { (false, false), (true, false), (false, true) })
+        {
+            using var install = new Install();
+            install.Play(_ => { });
+            install.Clock.Pass(TimeSpan.FromHours(1));
+            var (offered, bootIncome) = (0f, 0f);
+            install.Play(game =>
+            {
+                // The restart itself takes some seconds, which are added to the offer.
+                bootIncome = 60 * Rates.GetCurrentOffline_RewardPerSecond();
+                game.WaitUntil(() => game.CanTap(Claim), 4);
+                if (doubles)
+                {
+                    game.WatchVideoOf(Double);
+                }
+
+                offered = Popup.currentCurrencyReward * Popup.rewardMl;
+                if (!quits)
+                {
+                    Preferences.Flush();
+                    game.Kill();
+                }
+            });
+
+            install.Play(game =>
+            {
+                game.WaitUntil(() => game.CanTap(Claim), 4);
+                Assert.InRange(CashFrom(() => game.Press(Claim)), offered, offered + bootIncome);
+            });
+            install.Play(game =>
+            {
+                game.Wait(1);
+                Assert.InRange(Popup.currentCurrencyReward * Popup.rewardMl, 0, bootIncome);
+            });
+        }
+    }
+
+    [Fact]
+    public void AKillCountsLittleMoreOfPlayAsTimeAwayThanAQuit()
+    {
+        using var install = new Install();
+        install.Play(_ => { });
+        var away = new List<double>();
+        foreach (var kills in new[] { false, true })
+        {
+            install.Play(game =>
+            {
+                game.WaitUntil(() => game.CanTap(Claim), 4);
+                game.Press(Claim);
+                game.Wait(100);
+                if (kills)
+                {
+                    // What the last save before a kill holds.
+                    Preferences.Flush();
+                    game.Kill();
+                }
+            });
+            install.Play(_ => away.Add(Popup.offlineTime.TotalSeconds));
+        }
+
+        // The restart's own seconds count in both.
+        Assert.InRange(away[1] - away[0], -1, 2);
+    }
+
+    [Fact]
     public void AWholeVideoDoublesThisReturnOnly() => Install.PlayNew(game =>
     {
         var reward = 600 * Rates.GetCurrentOffline_RewardPerSecond();

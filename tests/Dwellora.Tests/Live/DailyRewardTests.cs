@@ -54,6 +54,61 @@ public sealed class DailyRewardTests
     });
 
     [Fact]
+    public void AClockSetBackBringsNoDayNearer()
+    {
+        using var install = new Install();
+        install.PlayUndisturbed(game => game.Press("Button_DailyGift", "Days/Day1", "OpenAndClose", Claim));
+        var days = new List<int>();
+        foreach (var shift in new[] { -25, 25, -25, 25, 25 })
+        {
+            install.Clock.ShiftDeviceClock(TimeSpan.FromHours(shift));
+            install.PlayUndisturbed(_ =>
+            {
+                days.Add(Calendar.availableReward);
+                Calendar.ClaimPrize(Calendar.availableReward);
+                Panel.ClaimReward();
+            });
+        }
+
+        Assert.Equal([0, 0, 0, 0, 2], days);
+    }
+
+    [Fact]
+    public void AClaimedGiftOutlivesAKillOrAQuitAndIsPaidOnce()
+    {
+        foreach (var quits in new[] { false, true })
+        {
+            using var install = new Install();
+            install.Run(_ =>
+            {
+                Preferences.SetInt("LastReward", 6);
+                UserPrefs.SetStamp("LastRewardTime", DeviceClock.Now.AddDays(-2));
+            });
+            var (gems, gift) = (0f, 0f);
+            install.PlayUndisturbed(game =>
+            {
+                game.Press("Button_DailyGift", "Days/Day7", "OpenAndClose");
+                Assert.True(Panel.claimPanel.IsActive);
+                (gems, gift) = (Gems, Calendar.rewards[6].Worth);
+                if (!quits)
+                {
+                    Preferences.Flush();
+                    game.Kill();
+                }
+            });
+
+            for (var restart = 0; restart < 2; restart++)
+            {
+                install.PlayUndisturbed(_ =>
+                {
+                    Assert.Equal((gems + gift, 1), (Gems, UserPrefs.dailyRewardRepeatCount));
+                    Assert.Equal(0, Calendar.availableReward);
+                });
+            }
+        }
+    }
+
+    [Fact]
     public void AWeekPaysEveryKindAndRaisesTheNextWeeksGifts() => PlayNew(game =>
     {
         UserPrefs.dailyRewardRepeatCount = 2;
@@ -81,7 +136,7 @@ public sealed class DailyRewardTests
     [Fact]
     public void OddStoredClaimsStillGiveADayOfTheWeek() => PlayNew(_ =>
     {
-        foreach (var (lastDay, hoursAgo, available) in new[] { (3, -25, 4), (3, -23, 0), (99, 25, 1), (-4, 25, 1) })
+        foreach (var (lastDay, hoursAgo, available) in new[] { (3, -25, 0), (3, -23, 0), (3, 25, 4), (99, 25, 1), (-4, 25, 1) })
         {
             Preferences.SetInt("LastReward", lastDay);
             UserPrefs.SetStamp("LastRewardTime", Calendar.timer.AddHours(-hoursAgo));

@@ -87,6 +87,44 @@ public sealed class WheelTests
     });
 
     [Fact]
+    public void APaidSpinOutlivesAKillAtAnyStepAndPaysOnce()
+    {
+        using var install = new Install();
+        (float Cash, float Gems, int Spins)? left = null;
+        foreach (var (killAfter, doubles) in new[] { (0.1, false), (5.5, false), (5.5, true) })
+        {
+            var (type, prize, held) = (DialRewardsType.Cash, 0, 0.0);
+            install.PlayUndisturbed(game =>
+            {
+                if (left is var (cash, gems, spins))
+                {
+                    Assert.InRange(Cash - cash, 0, 10);
+                    Assert.Equal((gems, spins), (Gems, freeSpinCount));
+                }
+
+                freeSpinCount = 1;
+                Open(game);
+                game.Tap(Spin);
+                game.Wait(killAfter);
+                if (doubles)
+                {
+                    game.WatchVideoOf(Double);
+                }
+
+                var won = Wheel.wheelSlice[Wheel.currentSliceIndex];
+                (type, prize, held) = (won.rewardType, won.Reward * Wheel.rewardMultiplier, Holding(won.rewardType));
+                Preferences.Flush();
+                game.Kill();
+            });
+            install.PlayUndisturbed(_ =>
+            {
+                Assert.InRange(Holding(type) - held, prize, prize + (type == DialRewardsType.Cash ? 10 : 0));
+                left = (Cash, Gems, freeSpinCount);
+            });
+        }
+    }
+
+    [Fact]
     public void PrizesGrowWithIncomeUpToALimit() => PlayNew(_ =>
     {
         var cash = new WheelSlice(45, DialRewardsType.Cash, 100, null!);
@@ -121,16 +159,16 @@ public sealed class WheelTests
 
     private static double Gain(DialRewardsType type, Action steps)
     {
-        var before = Holding();
+        var before = Holding(type);
         steps();
-        return Holding() - before;
-
-        double Holding() => type switch
-        {
-            DialRewardsType.Cash => Cash,
-            DialRewardsType.Gem => Gems,
-            DialRewardsType.Booster => BoosterButton.Instance.totalSeconds,
-            _ => freeSpinCount,
-        };
+        return Holding(type) - before;
     }
+
+    private static double Holding(DialRewardsType type) => type switch
+    {
+        DialRewardsType.Cash => Cash,
+        DialRewardsType.Gem => Gems,
+        DialRewardsType.Booster => BoosterButton.Instance.totalSeconds,
+        _ => freeSpinCount,
+    };
 }

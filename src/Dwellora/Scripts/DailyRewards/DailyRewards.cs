@@ -6,6 +6,9 @@ public sealed class DailyRewards : Component
     private const string LastRewardTimeKey = "LastRewardTime";
     private const string LastRewardKey = "LastReward";
 
+    /// <summary>The day whose gift was claimed and not yet paid.</summary>
+    private const string OwedGiftKey = "DailyPrize";
+
     private static readonly TimeSpan Day = TimeSpan.FromDays(1);
     private static DailyRewards? model;
 
@@ -68,7 +71,8 @@ public sealed class DailyRewards : Component
         lastRewardTime = claimed.ToLocalTime();
         var gap = timer - lastRewardTime;
         Log.Info($"ZQ>> Last claim was {(long)gap.TotalHours} hours ago.");
-        if (gap.Duration() < Day)
+        // A clock set back to before the claim brings no day nearer.
+        if (gap < Day)
         {
             availableReward = 0;
         }
@@ -88,6 +92,9 @@ public sealed class DailyRewards : Component
         if (isRewardAwailable && day == availableReward)
         {
             ZQCoreSDK.LogDesignEvent($"DailyReward:Day{day}");
+
+            // Stored with the claim, so that a kill or a quit before the claim panel pays leaves the gift owed.
+            UserPrefs.SetValue(OwedGiftKey, day);
             onClaimPrize?.Invoke(day);
             Log.Info($"Reward [{rewards[day - 1].amount}] Claimed!");
             UserPrefs.SetValue(LastRewardKey, day);
@@ -104,6 +111,30 @@ public sealed class DailyRewards : Component
         }
 
         CheckRewards();
+    }
+
+    /// <summary>Pays the gift of the last claim while it is owed, and forgets it in the same frame.</summary>
+    public void PayClaimedGift()
+    {
+        var day = UserPrefs.GetValue(OwedGiftKey, 0);
+        if (day == 0)
+        {
+            return;
+        }
+
+        Preferences.DeleteKey(OwedGiftKey);
+        var index = day - 1;
+        if (index < 0 || index >= rewards.Count)
+        {
+            ZQCoreSDK.LogDesignEvent($"Exception:DailyReward:DayIndexError:{index}");
+            index = 0;
+        }
+
+        Grant(rewards[index]);
+        if (day == DailyRewardsInterface.LastDay)
+        {
+            UserPrefs.SetValue(UserPrefs.DailyRewardCyclesKey, ++UserPrefs.dailyRewardRepeatCount);
+        }
     }
 
     public void Reset()
@@ -124,6 +155,10 @@ public sealed class DailyRewards : Component
         Node.KeepAcrossScenes();
     }
 
+    // A gift claimed in an earlier run, and not paid before it ended, is paid once the wallet and the booster have
+    // started.
+    protected override void OnStart() => CallAfter(0, PayClaimedGift);
+
     protected override void OnUpdate()
     {
         t += GameTime.Delta;
@@ -143,6 +178,23 @@ public sealed class DailyRewards : Component
         }
 
         leftAt = hasFocus ? null : TrustedClock.UtcNow;
+    }
+
+    private static void Grant(Reward reward)
+    {
+        switch (reward.rewardType)
+        {
+            case RewardType.Booster:
+                BoosterButton.Instance.InitializeTimer((int)reward.Worth);
+                break;
+            case RewardType.Spins:
+                WheelOfFortune.AddFreeSpins((int)reward.Worth);
+                break;
+            default:
+                var currency = reward.rewardType == RewardType.Gems ? CurrencyType.Gem : CurrencyType.Cash;
+                CurrencyManager.Instance.UpdateCurrency(currency, reward.Worth, true);
+                break;
+        }
     }
 
     /// <summary>One day's gift.</summary>

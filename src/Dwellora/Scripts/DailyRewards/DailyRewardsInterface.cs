@@ -44,18 +44,7 @@ public sealed class DailyRewardsInterface : Component
         }
 
         isPrizeWaiting = false;
-        var index = rewardDay - 1;
-        if (index < 0 || index >= instance.rewards.Count)
-        {
-            ZQCoreSDK.LogDesignEvent($"Exception:DailyReward:DayIndexError:{index}");
-            index = 0;
-        }
-
-        Grant(instance.rewards[index]);
-        if (rewardDay == LastDay)
-        {
-            UserPrefs.SetValue(UserPrefs.DailyRewardCyclesKey, ++UserPrefs.dailyRewardRepeatCount);
-        }
+        instance.PayClaimedGift();
     }
 
     public void OnCloseRewardsClick() => claimPanel.IsActive = false;
@@ -96,23 +85,6 @@ public sealed class DailyRewardsInterface : Component
     }
 
     protected override void OnDestroy() => subscribedTo?.onClaimPrize -= OnClaimPrize;
-
-    private static void Grant(Reward reward)
-    {
-        switch (reward.rewardType)
-        {
-            case DailyRewards.RewardType.Booster:
-                BoosterButton.Instance.InitializeTimer((int)reward.Worth);
-                break;
-            case DailyRewards.RewardType.Spins:
-                WheelOfFortune.AddFreeSpins((int)reward.Worth);
-                break;
-            default:
-                var currency = reward.rewardType == DailyRewards.RewardType.Gems ? CurrencyType.Gem : CurrencyType.Cash;
-                CurrencyManager.Instance.UpdateCurrency(currency, reward.Worth, true);
-                break;
-        }
-    }
 
     private void Advance(TimeSpan time)
     {

@@ -3,7 +3,10 @@ using System.Globalization;
 
 namespace Dwellora;
 
-/// <summary>Pays the income of the time away when it is closed, twice over after a video.</summary>
+/// <summary>
+/// Offers the income of the time away, and pays it when it is closed, twice over after a video. What it offers is
+/// kept by <see cref="OfflineEarnings"/> until then.
+/// </summary>
 public sealed class WelcomeBackPopup : PopUp
 {
     private const string FirstRunKey = "FirstRun";
@@ -43,10 +46,11 @@ public sealed class WelcomeBackPopup : PopUp
         GameAds.ShowRewarded("OfflineDoubleReward", () =>
         {
             ZQCoreSDK.LogDesignEvent("OfflineMenu:Claim:Videosucces");
-            rewardMl = VideoMultiplier;
-            defaultUI.IsActive = false;
-            UIAfterDoubleReward.IsActive = true;
-            doubleCurrentEarningText.Text = UtilityClass.AbbreviateNumber(currentCurrencyReward * VideoMultiplier);
+            if (isRewardWaiting)
+            {
+                OfflineEarnings.Double();
+                ShowDoubled();
+            }
         });
     }
 
@@ -58,10 +62,7 @@ public sealed class WelcomeBackPopup : PopUp
         }
 
         isRewardWaiting = false;
-        CurrencyManager.Instance.UpdateCurrency(CurrencyType.Cash, currentCurrencyReward * rewardMl, true);
-
-        // Without a new stamp, a kill or a scene reload would pay the same hours again.
-        UserPrefs.SetOfflineTime();
+        OfflineEarnings.Pay();
         GameAds.ShowInterstitial("WelcomeBackClose");
         Node.IsActive = false;
     }
@@ -69,20 +70,16 @@ public sealed class WelcomeBackPopup : PopUp
     protected override void OnWake()
     {
         base.OnWake();
-        offlineTime = UserPrefs.GetOfflineTime();
         var isFirstRun = Preferences.GetInt(FirstRunKey) == 0;
-        var wasAway = offlineTime > TimeSpan.Zero;
         if (isFirstRun)
         {
             Preferences.SetInt(FirstRunKey, 1);
-            if (wasAway)
-            {
-                // The HUD would open the popup again for a stamp that is older than the first run.
-                UserPrefs.SetOfflineTime();
-            }
         }
 
-        Node.IsActive = wasAway && !isFirstRun;
+        // The HUD would open the popup again for a stamp that is older than the first run.
+        OfflineEarnings.Reckon(pays: !isFirstRun);
+        offlineTime = OfflineEarnings.AwayTime;
+        Node.IsActive = offlineTime > TimeSpan.Zero && !isFirstRun;
     }
 
     protected override void OnEnable()
@@ -98,21 +95,37 @@ public sealed class WelcomeBackPopup : PopUp
     {
         _ = ZQCoreSDK.IsRewardedAdReady();
         Log.Info("is changed event available");
-        offlineTime = UserPrefs.GetOfflineTime();
+        offlineTime = OfflineEarnings.AwayTime;
         var rates = CurrencyManager.Instance.data.offlineRewardData;
-        var maxTime = rates.GetCurrentOffline_Time();
-        var paidSeconds = Math.Max(0, (int)Math.Min(maxTime, offlineTime.TotalSeconds));
-        currentCurrencyReward = rates.GetCurrentOffline_RewardPerSecond() * paidSeconds;
-        rewardMl = 1;
+        currentCurrencyReward = OfflineEarnings.Offer;
         isRewardWaiting = true;
 
         awayTimeText.Text = ClockText.TotalHours(offlineTime);
-        maxOfflineTimeText.Text = ClockText.TotalHours(TimeSpan.FromSeconds(maxTime));
+        maxOfflineTimeText.Text = ClockText.TotalHours(TimeSpan.FromSeconds(rates.GetCurrentOffline_Time()));
         maxOfflineEarningText.Text =
             string.Create(CultureInfo.InvariantCulture, $"{rates.GetOfflineIcomePercentage():0.#}%");
         currentEarningText.Text = UtilityClass.AbbreviateNumber(currentCurrencyReward);
-        defaultUI.IsActive = true;
+
+        // An offer that a video doubled before a restart is still doubled.
+        rewardMl = 1;
+        if (OfflineEarnings.Multiplier == VideoMultiplier)
+        {
+            ShowDoubled();
+        }
+        else
+        {
+            defaultUI.IsActive = true;
+        }
+
         StartRoutine(ShowCloseButtonLate());
+    }
+
+    private void ShowDoubled()
+    {
+        rewardMl = VideoMultiplier;
+        defaultUI.IsActive = false;
+        UIAfterDoubleReward.IsActive = true;
+        doubleCurrentEarningText.Text = UtilityClass.AbbreviateNumber(currentCurrencyReward * VideoMultiplier);
     }
 
     private IEnumerator ShowCloseButtonLate()

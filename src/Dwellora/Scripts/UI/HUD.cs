@@ -153,6 +153,7 @@ public sealed partial class HUD : Component
 
     protected override void OnUpdate()
     {
+        OfflineEarnings.KeepStamp();
         var wallet = CurrencyManager.Instance;
         totalCash_Text.Text = wallet.GetCurrencyFormate(CurrencyType.Cash);
         totalGem_Text.Text = wallet.GetCurrencyFormate(CurrencyType.Gem);
@@ -167,10 +168,16 @@ public sealed partial class HUD : Component
     {
         if (!hasFocus)
         {
-            UserPrefs.SetOfflineTime();
+            OfflineEarnings.Leave();
+            return;
         }
-        else if (UserPrefs.GetOfflineTime().TotalSeconds > BriefAbsenceSeconds)
+
+        var isLongAbsence = UserPrefs.GetOfflineTime().TotalSeconds > BriefAbsenceSeconds;
+        OfflineEarnings.Reckon(pays: isLongAbsence);
+        if (isLongAbsence)
         {
+            // Opened afresh, so that an offer already on show takes in the new time.
+            welcomeBackPopup.IsActive = false;
             welcomeBackPopup.IsActive = true;
         }
     }

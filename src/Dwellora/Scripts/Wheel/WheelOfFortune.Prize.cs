@@ -3,6 +3,8 @@ namespace Dwellora;
 public sealed partial class WheelOfFortune
 {
     private const int VideoMultiplier = 2;
+    private const string OwedPrizeKey = "WheelPrize";
+    private const string OwedPrizeTypeKey = "WheelPrizeType";
 
     public Node CongratulationsPanel = null!;
     public Button doubleRewardButton = null!;
@@ -39,26 +41,31 @@ public sealed partial class WheelOfFortune
             return;
         }
 
-        switch (PrizeType)
+        Grant(PrizeType, PrizeAmount);
+        OnClickCloseCongratsPanel();
+    }
+
+    /// <summary>
+    /// Pays the prize of a spin that a kill or a quit cut short, once. A stored prize that no slice could pay is
+    /// damage, and is dropped.
+    /// </summary>
+    public void PayOwedPrize()
+    {
+        var type = (DialRewardsType)UserPrefs.GetValue(OwedPrizeTypeKey, -1);
+        var amount = UserPrefs.GetValue(OwedPrizeKey, 0);
+        var largest = wheelSlice.Where(slice => slice.rewardType == type).Select(slice => slice.Largest).DefaultIfEmpty();
+        if (amount > 0 && amount <= largest.Max() * VideoMultiplier)
         {
-            case DialRewardsType.Booster:
-                BoosterButton.Instance.InitializeTimer(PrizeAmount);
-                break;
-            case DialRewardsType.FreeSpin:
-                AddFreeSpins(PrizeAmount);
-                break;
-            default:
-                var currency = PrizeType == DialRewardsType.Gem ? CurrencyType.Gem : CurrencyType.Cash;
-                CurrencyManager.Instance.UpdateCurrency(currency, PrizeAmount, true);
-                break;
+            Grant(type, amount);
         }
 
-        OnClickCloseCongratsPanel();
+        ForgetOwedPrize();
     }
 
     /// <summary>Returns to the dial, ready for the next spin.</summary>
     public void OnClickCloseCongratsPanel()
     {
+        ForgetOwedPrize();
         isRotatingDial = false;
         SetBusy(false);
         CongratulationsPanel.IsActive = false;
@@ -66,8 +73,42 @@ public sealed partial class WheelOfFortune
         RefreshWheel();
     }
 
+    /// <summary>
+    /// Stores the prize from the moment the spin is paid for until it is claimed, so that a kill or a quit in between
+    /// leaves it owed. It is stored in the same frame as the spin's price and as the payment.
+    /// </summary>
+    private static void OwePrize(DialRewardsType type, int amount)
+    {
+        UserPrefs.SetValue(OwedPrizeTypeKey, (int)type);
+        UserPrefs.SetValue(OwedPrizeKey, amount);
+    }
+
+    private static void ForgetOwedPrize()
+    {
+        Preferences.DeleteKey(OwedPrizeTypeKey);
+        Preferences.DeleteKey(OwedPrizeKey);
+    }
+
+    private static void Grant(DialRewardsType type, int amount)
+    {
+        switch (type)
+        {
+            case DialRewardsType.Booster:
+                BoosterButton.Instance.InitializeTimer(amount);
+                break;
+            case DialRewardsType.FreeSpin:
+                AddFreeSpins(amount);
+                break;
+            default:
+                var currency = type == DialRewardsType.Gem ? CurrencyType.Gem : CurrencyType.Cash;
+                CurrencyManager.Instance.UpdateCurrency(currency, amount, true);
+                break;
+        }
+    }
+
     private void ShowPrize()
     {
+        OwePrize(PrizeType, PrizeAmount);
         wheelPanel.IsActive = false;
         CongratulationsPanel.IsActive = true;
         SoundManager.Instance.PlaySoundEffect(SoundNames.CoinCollect);

@@ -35,6 +35,14 @@ public sealed partial class WheelOfFortune
             _ => rewardAmount,
         };
 
+        /// <summary>The prize at the highest income.</summary>
+        public int Largest => rewardType switch
+        {
+            DialRewardsType.Cash => rewardAmount * (MaxCashSteps + 1),
+            DialRewardsType.Gem => rewardAmount + GemsPerStep * MaxGemSteps,
+            _ => rewardAmount,
+        };
+
         private static int Steps(int incomePerStep, int maxSteps) =>
             Math.Clamp(CurrencyManager.Instance.cashPerSecond / incomePerStep, 0, maxSteps);
     }

@@ -136,6 +136,7 @@ public sealed partial class WheelOfFortune : Component
         targetAngle = GetTargetAngle(currentSliceIndex);
         currentCurve = Rng.Pick(curve);
         rotationTime = 0;
+        OwePrize(PrizeType, PrizeAmount);
     }
 
     private void OnDialStopped()

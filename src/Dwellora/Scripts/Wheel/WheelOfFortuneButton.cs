@@ -26,6 +26,9 @@ public sealed class WheelOfFortuneButton : Component
         ZQCoreSDK.LogDesignEvent("HUD:Spinner");
     }
 
+    // The prize of a spin that an earlier run did not pay is paid once the wallet and the booster have started.
+    protected override void OnStart() => CallAfter(0, wheelPopUp.Require<WheelOfFortune>().PayOwedPrize);
+
     protected override void OnUpdate()
     {
         currentTime = UserPrefs.isWheelTutorialActive ? 0 : currentTime - GameTime.Delta;

@@ -1,0 +1,103 @@
+namespace Dwellora;
+
+/// <summary>
+/// The income of time away. The time since the offline stamp is turned into an offer, and the stamp moved on, in one
+/// frame, so that every save holds that time either as an offer or in the stamp. The offer is stored until the welcome
+/// back pays it, so a kill or a quit with the popup open leaves it to be offered again.
+/// </summary>
+public static class OfflineEarnings
+{
+    /// <summary>Cash offered, before the video's multiplier.</summary>
+    private const string OfferKey = "OfflineReward";
+
+    /// <summary>Seconds away that the offer pays for.</summary>
+    private const string AwayKey = "OfflineAway";
+
+    /// <summary>2 once a video has doubled the offer.</summary>
+    private const string MultiplierKey = "OfflineRewardMl";
+
+    private const int VideoMultiplier = 2;
+
+    /// <summary>Some thousands of years; a longer stored time is damage, and would overflow a time span.</summary>
+    private const float LongestAwaySeconds = 1e11f;
+
+    /// <summary>How often the stamp follows the clock while the game is in front, in seconds.</summary>
+    private static readonly TimeSpan StampInterval = TimeSpan.FromSeconds(1);
+
+    /// <summary>Whether the time since the stamp has been reckoned, so that the stamp may follow the clock.</summary>
+    private static bool isPresent;
+
+    private static DateTime lastStamp;
+
+    public static float Offer => Stored(OfferKey);
+
+    public static TimeSpan AwayTime => TimeSpan.FromSeconds(Math.Min(Stored(AwayKey), LongestAwaySeconds));
+
+    public static int Multiplier => UserPrefs.GetValue(MultiplierKey, 1) == VideoMultiplier ? VideoMultiplier : 1;
+
+    /// <summary>What closing the welcome back pays now.</summary>
+    public static float Payment => Offer * Multiplier;
+
+    /// <summary>
+    /// Adds the time since the stamp to the offer, at the offline rates, or forgets it, and starts the stamp afresh.
+    /// </summary>
+    public static void Reckon(bool pays)
+    {
+        var away = UserPrefs.GetOfflineTime();
+        if (pays && away > TimeSpan.Zero)
+        {
+            var rates = GameData.Data.offlineRewardData;
+            var paidSeconds = Math.Truncate(Math.Max(Math.Min(away.TotalSeconds, rates.GetCurrentOffline_Time()), 0));
+            var earned = rates.GetCurrentOffline_RewardPerSecond() * (float)paidSeconds;
+
+            // A doubled offer stays doubled; the time added to it is paid once.
+            UserPrefs.SetValue(OfferKey, Offer + (earned / Multiplier));
+            UserPrefs.SetValue(AwayKey, (float)(AwayTime + away).TotalSeconds);
+        }
+
+        Stamp();
+        isPresent = true;
+    }
+
+    /// <summary>Called every frame while the game is in front, so that a kill counts little of play as time away.</summary>
+    public static void KeepStamp()
+    {
+        if (isPresent && (TrustedClock.UtcNow - lastStamp).Duration() >= StampInterval)
+        {
+            Stamp();
+        }
+    }
+
+    /// <summary>The game goes to the background: the time away counts from now.</summary>
+    public static void Leave()
+    {
+        Stamp();
+        isPresent = false;
+    }
+
+    public static void Double() => UserPrefs.SetValue(MultiplierKey, VideoMultiplier);
+
+    /// <summary>Pays the offer and forgets it.</summary>
+    public static void Pay()
+    {
+        var payment = Payment;
+        Preferences.DeleteKey(OfferKey);
+        Preferences.DeleteKey(AwayKey);
+        Preferences.DeleteKey(MultiplierKey);
+        Stamp();
+        CurrencyManager.Instance.UpdateCurrency(CurrencyType.Cash, payment, true);
+    }
+
+    private static void Stamp()
+    {
+        lastStamp = TrustedClock.UtcNow;
+        UserPrefs.SetOfflineTime();
+    }
+
+    /// <summary>A stored amount that another writer made non-finite or negative counts as none.</summary>
+    private static float Stored(string key)
+    {
+        var value = UserPrefs.GetValue(key, 0f);
+        return float.IsFinite(value) && value > 0 ? value : 0;
+    }
+}
