@@ -37,6 +37,14 @@ public sealed class Texture(int width, int height, byte[] pixels)
             : null;
     }
 
+    /// <summary>The size of a PNG or JPEG, read from its header without decoding it; null when it is neither.</summary>
+    public static (int Width, int Height)? SizeOf(ReadOnlySpan<byte> file)
+    {
+        using var data = SKData.CreateCopy(file);
+        using var codec = SKCodec.Create(data);
+        return codec?.Info is { Width: > 0, Height: > 0 } info ? (info.Width, info.Height) : null;
+    }
+
     public byte[] EncodePng()
     {
         using var image = ToImage();

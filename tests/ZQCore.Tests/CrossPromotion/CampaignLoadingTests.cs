@@ -1,6 +1,8 @@
+using System.Reflection;
 using System.Text.Json.Nodes;
 using ZQCore.CrossPromotion;
 using ZQCore.CrossPromotion.Api;
+using ZQCore.Utilities;
 
 namespace ZQCore.Tests.CrossPromotion;
 
@@ -115,6 +117,90 @@ public sealed class CampaignLoadingTests
         campaign.Play(game => AssertFailed(game, "CampaignParserCallback : Downloading and LoadDisk failed..."));
     }
 
+    [Theory]
+    [InlineData(4, 8, 10)]
+    [InlineData(2048, 1024, 4)]
+    [InlineData(4096, 4096, 0)]
+    public void ASmallCampaignOfManyLargePicturesKeepsOnlyWhatItsBoundsAllow(int width, int height, int adsKept)
+    {
+        using var campaign = new Campaign();
+        var picture = campaign.Server.Serve("/large.png", Texture.Filled(width, height, Color.White).EncodePng());
+        for (var number = 1; number <= 30; number++)
+        {
+            campaign.Store[$"game_ad{number}"] = new JsonObject
+            {
+                ["title"] = $"Game {number}",
+                ["desc"] = "A game",
+                ["url"] = $"market://details?id=test.{number}",
+                ["bundleid"] = $"test.{number}",
+                ["icon"] = picture,
+                ["promo1"] = picture,
+            };
+        }
+
+        campaign.Publish();
+        campaign.Play(game =>
+        {
+            game.WaitUntil(() => ZQCrosspromotionsManager.Instance.isCPInitialized
+                || game.HasLogged("CampaignParserCallback : Downloading and LoadDisk failed..."));
+            var kept = PixelsKept();
+            Assert.Equal(adsKept, kept.Length);
+            Assert.All(kept, pixels => Assert.Equal(2L * width * height, pixels));
+            Assert.InRange(kept.Sum(), 0, 4 * 2048 * 2048);
+            Assert.True(game.HasLogged("The campaign has more than 10 ads; game_ad11 and those after it are left out"));
+            Assert.Equal(adsKept is > 0 and < 10, game.HasLogged("game_ad5 is left out, as its pictures find no room"));
+            Assert.Equal(adsKept == 0, game.HasLogged("A picture of 4096 x 4096 has more than 4194304 pixels"));
+            Assert.Equal(adsKept == 0 ? PromotionSteps.Nothing : "Game 1", game.WatchPromotion());
+        });
+    }
+
+    [Fact]
+    public void AReorderedCampaignLeavesOnlyItsOwnPicturesInTheCache()
+    {
+        using var campaign = new Campaign();
+        campaign.Play(_ => { });
+        var store = campaign.Store;
+        (store["game_ad1"], store["game_ad3"]) = (store["game_ad3"]!.DeepClone(), store["game_ad1"]!.DeepClone());
+        store.Remove("game_ad2");
+        store["cp_overall"] = "game_ad3";
+        campaign.Publish();
+        campaign.Install.Clock.ShiftDeviceClock(TimeSpan.FromHours(25));
+        campaign.Play(game => Assert.Equal("Three", game.WatchPromotion()));
+
+        string[] expected = [.. new[] { "cpGame0_{0}_tex_test.Three", "cpGame1_{0}_tex_test.One" }
+            .SelectMany(key => new[] { "ic", "p1" }.Select(kind => string.Format(key, kind)))
+            .SelectMany(key => new[] { "", "_w", "_h", "_f" }.Select(entry => key + entry))
+            .Order()];
+        Assert.Equal(expected, CachedKeys(campaign).Where(key => key.Contains("_tex_")).Order());
+        Assert.Equal(2, campaign.Downloads);
+    }
+
+    [Fact]
+    public void PicturesPastTheCachesBoundAreDownloadedAgainNextTime()
+    {
+        using var campaign = new Campaign();
+        var noise = new byte[900 * 900 * 4];
+        new Random(7).NextBytes(noise);
+        var picture = campaign.Server.Serve("/noise.png", new Texture(900, 900, noise).EncodePng());
+        foreach (var ad in new[] { 1, 2, 3 }.Select(number => campaign.Store[$"game_ad{number}"]!))
+        {
+            (ad["icon"], ad["promo1"]) = (picture, picture);
+        }
+
+        campaign.Publish();
+        campaign.Play(game =>
+        {
+            Assert.Equal("One", game.WatchPromotion());
+            Assert.Equal(3, game.TimesLogged("the cache has no room for"));
+        });
+
+        // Three of the six pictures fit, and only they are not asked for again.
+        Assert.InRange(new FileInfo(campaign.PathOf("zqcps.data")).Length, 1, 16 * 1024 * 1024 + 4096);
+        var asked = campaign.Server.Requests.Count(path => path == "/noise.png");
+        campaign.Play(game => Assert.Equal("One", game.WatchPromotion()));
+        Assert.Equal((6, 3), (asked, campaign.Server.Requests.Count(path => path == "/noise.png") - asked));
+    }
+
     [Fact]
     public void ARequestAfterAFailureHasTheCampaignTriedAgain20SecondsLater()
     {
@@ -166,6 +252,24 @@ public sealed class CampaignLoadingTests
         campaign.Publish();
         campaign.Play(game => Assert.Equal("Last Last Last Three", game.WatchPromotions(4)));
     }
+
+    /// <summary>The pixels of each ad that the loaded campaign holds in memory.</summary>
+    private static long[] PixelsKept()
+    {
+        const BindingFlags Private = BindingFlags.NonPublic | BindingFlags.Instance;
+        var campaign = typeof(ZQCrosspromotionsManager).GetField("campaignInfo", Private)!
+            .GetValue(ZQCrosspromotionsManager.Instance);
+        var ads = campaign is null
+            ? []
+            : (List<CrossPromotionAd>)typeof(CPCampaignInfo).GetField("cp_game_ads", Private)!.GetValue(campaign)!;
+        return [.. ads.Select(ad => Pixels(ad.IconTexture) + Pixels(ad.Promo1Texture))];
+    }
+
+    private static long Pixels(Texture? picture) => picture is null ? 0 : (long)picture.Width * picture.Height;
+
+    /// <summary>The keys in the cross-promotion file.</summary>
+    private static IEnumerable<string> CachedKeys(Campaign campaign) => File.ReadAllText(campaign.PathOf("zqcps.data"))
+        .TrimEnd().Split(" ; ").Select(entry => entry.Split(" : ")[0]);
 
     private static void AssertFailed(TestGame game, string failure)
     {

@@ -1,10 +1,14 @@
 using System.Collections;
+using ZQCore.Utilities;
 
 namespace ZQCore.CrossPromotion.Api;
 
 /// <summary>The games that a campaign promotes, and which of them each placement shows.</summary>
 public sealed class CPCampaignInfo
 {
+    /// <summary>Ads that a campaign may have. A run shows few, and each holds two pictures in memory.</summary>
+    public const int MaxAds = 10;
+
     private const string TAG = "CPCampaignInfo";
     private const float PauseAfterAd = 0.1f;
     private const float PauseAtEnd = 0.5f;
@@ -13,6 +17,7 @@ public sealed class CPCampaignInfo
     private string categoryAdKey = "";
     private string overallAdKey = "";
     private string backfillAdKey = "";
+    private bool hasLeftAdsOut;
 
     public void SetCategoryAdKey(string? _key) => SetKey(ref categoryAdKey, _key, nameof(SetCategoryAdKey));
 
@@ -20,13 +25,24 @@ public sealed class CPCampaignInfo
 
     public void SetBackfillAdKey(string? _key) => SetKey(ref backfillAdKey, _key, nameof(SetBackfillAdKey));
 
-    /// <summary>Adds an ad, unless it is incomplete or promotes this very game.</summary>
+    /// <summary>Adds an ad, unless it is incomplete, promotes this very game or is one too many.</summary>
     public void AddCPAd(CrossPromotionAd _obj)
     {
         ZQCoreLog.Log(TAG, $"SetCPAd_obj : {_obj.BundleId}");
-        if (_obj.IsReadyToUse(false))
+        if (!_obj.IsReadyToUse(false))
+        {
+            return;
+        }
+
+        if (cp_game_ads.Count < MaxAds)
         {
             cp_game_ads.Add(_obj);
+        }
+        else if (!hasLeftAdsOut)
+        {
+            hasLeftAdsOut = true;
+            ZQCoreLog.LogWarning(
+                TAG, $"The campaign has more than {MaxAds} ads; {_obj.cpType} and those after it are left out");
         }
     }
 
@@ -40,18 +56,39 @@ public sealed class CPCampaignInfo
     public CrossPromotionAd? GetAnyCPAd(bool isSmallCP) =>
         cp_game_ads.FindLast(ad => !ad.GetClickedStatus() && (isSmallCP || ad.CanDisplay()));
 
-    /// <summary>Loads every ad's pictures, and answers whether all of them arrived.</summary>
+    /// <summary>
+    /// Loads every ad's pictures, and answers whether all of them arrived. An ad whose pictures find no room beside
+    /// those before it is left out, and the cache keeps the pictures of the ads that remain, and no others.
+    /// </summary>
     public IEnumerator DownloadTexturesRoutine(Component host, Action<bool, CPCampaignInfo> _callback)
     {
         ZQCoreLog.Log(TAG, "DownloadTexturesRoutine");
+        var tagged = cp_game_ads
+            .Select((ad, position) => (Tag: FormattableString.Invariant($"cpGame{position}"), Ad: ad))
+            .ToList();
+        PictureCache.KeepOnly(tagged.SelectMany(entry => entry.Ad.PictureKeys(entry.Tag)));
+
         var status = true;
-        foreach (var (position, ad) in cp_game_ads.Index())
+        var budget = new PictureBudget();
+        foreach (var (tag, ad) in tagged)
         {
-            yield return ad.DownloadTexturesRoutine(FormattableString.Invariant($"cpGame{position}"), host);
+            budget.IsOverdrawn = false;
+            yield return ad.DownloadTexturesRoutine(tag, host, budget);
             yield return Wait.RealSeconds(PauseAfterAd);
+            if (budget.IsOverdrawn)
+            {
+                ZQCoreLog.LogWarning(TAG, $"{ad.cpType} is left out, as its pictures find no room");
+                ad.ForgetPictures(budget);
+                cp_game_ads.Remove(ad);
+                continue;
+            }
+
             status &= ad.IsReadyToUse(true);
         }
 
+        PictureCache.KeepOnly(tagged.Where(entry => cp_game_ads.Contains(entry.Ad))
+            .SelectMany(entry => entry.Ad.PictureKeys(entry.Tag)));
+        CrossPromotionPrefs.Flush();
         yield return Wait.RealSeconds(PauseAtEnd);
         _callback(status, this);
     }

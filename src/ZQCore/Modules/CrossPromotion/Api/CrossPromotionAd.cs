@@ -36,21 +36,7 @@ public sealed class CrossPromotionAd : CrossPromotionAdGeneric
 
     public string Promo2_link { get; } = "";
 
-    public static IEnumerator DownloadTextureRoutine(string _url)
-    {
-        ZQCoreLog.Log(TAG, $"GetTextureRoutine, url : {_url}");
-        using var request = Http.Get(_url, maxBytes: MaxPictureBytes);
-        yield return Wait.Until(() => request.IsDone);
-
-        var hasArrived = request.Outcome == HttpOutcome.Success;
-        var texture = hasArrived ? Texture.Decode(request.Bytes) : null;
-        if (texture is null)
-        {
-            ZQCoreLog.Log(TAG, hasArrived ? "The picture is broken or too large" : request.Error);
-        }
-
-        yield return texture;
-    }
+    public static IEnumerator DownloadTextureRoutine(string _url) => DownloadTextureRoutine(_url, new PictureBudget());
 
     public static bool SaveTexture(Texture? tex, string textureName)
     {
@@ -60,7 +46,14 @@ public sealed class CrossPromotionAd : CrossPromotionAdGeneric
         }
 
         ZQCoreLog.Log(TAG, $"SaveTexture : {textureName}");
-        CrossPromotionPrefs.SetString(textureName, Convert.ToBase64String(tex.EncodePng()));
+        var text = Convert.ToBase64String(tex.EncodePng());
+        if (!PictureCache.HasRoomFor(textureName, text))
+        {
+            ZQCoreLog.Log(TAG, $"SaveTexture, the cache has no room for {textureName}; it is fetched again next time");
+            return false;
+        }
+
+        CrossPromotionPrefs.SetString(textureName, text);
         CrossPromotionPrefs.SetInt(textureName + "_w", tex.Width);
         CrossPromotionPrefs.SetInt(textureName + "_h", tex.Height);
         CrossPromotionPrefs.SetInt(textureName + "_f", RgbaFormat);
@@ -69,20 +62,7 @@ public sealed class CrossPromotionAd : CrossPromotionAdGeneric
     }
 
     /// <summary>A cached picture; null when it is missing or damaged.</summary>
-    public static Texture? RetriveTexture(string savedImageName)
-    {
-        if (savedImageName.Length == 0)
-        {
-            return null;
-        }
-
-        ZQCoreLog.Log(TAG, $"RetriveTexture : {savedImageName}");
-        var text = CrossPromotionPrefs.GetString(savedImageName) ?? "";
-        var png = new byte[text.Length];
-        var isSound = Convert.TryFromBase64String(text, png, out var length) && length > 0;
-        CrossPromotionPrefs.Flush();
-        return isSound ? Texture.Decode(png.AsSpan(0, length)) : null;
-    }
+    public static Texture? RetriveTexture(string savedImageName) => RetriveTexture(savedImageName, new PictureBudget());
 
     public bool IsReadyToUse(bool checkImageAssets)
     {
@@ -103,7 +83,13 @@ public sealed class CrossPromotionAd : CrossPromotionAdGeneric
     }
 
     /// <summary>Loads both pictures, from the cache where it has them under this tag.</summary>
-    public IEnumerator DownloadTexturesRoutine(string _tag, Component host)
+    public IEnumerator DownloadTexturesRoutine(string _tag, Component host) =>
+        DownloadTexturesRoutine(_tag, host, new PictureBudget());
+
+    /// <summary>The keys of the cached pictures under a tag.</summary>
+    internal IEnumerable<string> PictureKeys(string tag) => [IconKey(tag), Promo1Key(tag)];
+
+    internal IEnumerator DownloadTexturesRoutine(string _tag, Component host, PictureBudget budget)
     {
         ZQCoreLog.Log(TAG, "DownloadTexturesRoutine");
         if (!File.Exists(CrossPromotionPrefs.getFileName()))
@@ -111,25 +97,76 @@ public sealed class CrossPromotionAd : CrossPromotionAdGeneric
             CrossPromotionPrefs.Flush();
         }
 
-        yield return Load("icon", $"{_tag}_ic_tex_{BundleId}", Icon_link, host, loaded => IconTexture = loaded);
-        yield return Load("promo1", $"{_tag}_p1_tex_{BundleId}", Promo1_link, host, loaded => Promo1Texture = loaded);
+        yield return Load("icon", IconKey(_tag), Icon_link, host, budget, loaded => IconTexture = loaded);
+        yield return Load("promo1", Promo1Key(_tag), Promo1_link, host, budget, loaded => Promo1Texture = loaded);
         yield return true;
     }
 
-    private static IEnumerator Load(string kind, string key, string address, Component host, Action<Texture> keep)
+    /// <summary>Lets go of both pictures, as of an ad that is left out.</summary>
+    internal void ForgetPictures(PictureBudget budget)
     {
+        budget.Release(IconTexture);
+        budget.Release(Promo1Texture);
+        IconTexture = Promo1Texture = null;
+    }
+
+    private static IEnumerator DownloadTextureRoutine(string _url, PictureBudget budget)
+    {
+        ZQCoreLog.Log(TAG, $"GetTextureRoutine, url : {_url}");
+        using var request = Http.Get(_url, maxBytes: MaxPictureBytes);
+        yield return Wait.Until(() => request.IsDone);
+
+        var hasArrived = request.Outcome == HttpOutcome.Success;
+        var texture = hasArrived ? budget.Decode(request.Bytes) : null;
+        if (texture is null)
+        {
+            ZQCoreLog.Log(TAG, hasArrived ? "The picture is broken or too large" : request.Error);
+        }
+
+        yield return texture;
+    }
+
+    private static Texture? RetriveTexture(string savedImageName, PictureBudget budget)
+    {
+        if (savedImageName.Length == 0)
+        {
+            return null;
+        }
+
+        ZQCoreLog.Log(TAG, $"RetriveTexture : {savedImageName}");
+        var text = CrossPromotionPrefs.GetString(savedImageName) ?? "";
+        var png = new byte[text.Length];
+        var isSound = Convert.TryFromBase64String(text, png, out var length) && length > 0;
+        CrossPromotionPrefs.Flush();
+        return isSound ? budget.Decode(png.AsSpan(0, length)) : null;
+    }
+
+    private static IEnumerator Load(
+        string kind, string key, string address, Component host, PictureBudget budget, Action<Texture> keep)
+    {
+        if (budget.IsOverdrawn)
+        {
+            yield break;
+        }
+
         if (CrossPromotionPrefs.HasKey(key))
         {
             ZQCoreLog.Log(TAG, $"DownloadTexturesRoutine, {kind} data found, Retriving now...");
-            if (RetriveTexture(key) is { } cached)
+            if (RetriveTexture(key, budget) is { } cached)
             {
                 keep(cached);
                 yield break;
             }
         }
 
+        // A picture that found no room in the campaign would find none on the server either.
+        if (budget.IsOverdrawn)
+        {
+            yield break;
+        }
+
         ZQCoreLog.Log(TAG, $"DownloadTexturesRoutine, {kind} data not found, dowloading now...");
-        var download = new CoroutineWithData(host, DownloadTextureRoutine(address));
+        var download = new CoroutineWithData(host, DownloadTextureRoutine(address, budget));
         yield return download.coroutine;
         ZQCoreLog.Log(TAG, $"{kind}_routine result is {download.result}");
         if (download.result is Texture texture)
@@ -138,4 +175,8 @@ public sealed class CrossPromotionAd : CrossPromotionAdGeneric
             ZQCoreLog.Log(TAG, $"{kind}_save_routine result is {SaveTexture(texture, key)}");
         }
     }
+
+    private string IconKey(string tag) => $"{tag}_ic_tex_{BundleId}";
+
+    private string Promo1Key(string tag) => $"{tag}_p1_tex_{BundleId}";
 }

@@ -35,6 +35,8 @@ public static class CrossPromotionPrefs
 
     public static string getFileName() => fileName;
 
+    public static IReadOnlyCollection<string> Keys => Values.Keys;
+
     public static bool HasKey(string key) => Values.ContainsKey(key);
 
     public static void SetString(string key, string value) => Set(key, value);
@@ -65,6 +67,15 @@ public static class CrossPromotionPrefs
     public static void DeleteKey(string key) => Values.Remove(key);
 
     public static void DeleteAll() => Values.Clear();
+
+    /// <summary>Removes every key that matches, and gives their number. Unlike one delete, it is flushed.</summary>
+    public static int DeleteKeys(Func<string, bool> match)
+    {
+        var doomed = Values.Keys.Where(match).ToList();
+        doomed.ForEach(key => Values.Remove(key));
+        hashTableChanged |= doomed.Count > 0;
+        return doomed.Count;
+    }
 
     /// <summary>Replaces the file whole, provided that anything was stored in this run.</summary>
     public static void Flush()
