@@ -37,6 +37,8 @@ public static class Menus
             [
                 new Menu
                 {
+                    // The store goes back to this menu as it closes, which changes nothing on screen worth a fade.
+                    isSmoothTransition = false,
                     Name = "GamePlay",
                     StateScene = GamePlayLoad.SceneName,
                     StatePrefabPath = PlayMenuPath,

@@ -30,22 +30,26 @@ public sealed partial class UAModeHUD : Component
     private AmountText incomeText = new("/sec");
     private float? shownMultiplier;
 
-    /// <summary>The level whose reward has been paid; the bar stays full a while after the claim.</summary>
+    /// <summary>The level whose reward the claim button offers; a claim left waiting outlasts its level.</summary>
+    private int claimLevel = -1;
+
+    /// <summary>The level whose reward was paid last; the bar stays full a while after the claim.</summary>
     private int paidLevel = -1;
 
     public static UAModeHUD Instance { get; private set; } = null!;
 
-    /// <summary>Pays the level's reward, once, whether or not the ad shows.</summary>
+    /// <summary>Pays the reward on offer, once, whether or not the ad shows.</summary>
     public void OnCloseLevelClaimPanel()
     {
+        var isOffered = isLevelClaimAvailable;
         isLevelClaimAvailable = false;
-        if (paidLevel == levelNo)
+        if (!isOffered)
         {
             return;
         }
 
-        paidLevel = levelNo;
-        var amount = GameData.Data.xpData.GetRewardValue(levelNo);
+        paidLevel = claimLevel;
+        var amount = GameData.Data.xpData.GetRewardValue(claimLevel);
         GameAds.ShowInterstitial("UAModeLevelClaimClose");
         CurrencyManager.Instance.UpdateCurrency(CurrencyType.Cash, amount, true);
     }
@@ -61,7 +65,11 @@ public sealed partial class UAModeHUD : Component
     protected override void OnUpdate()
     {
         currentFill = Maths.MoveTowards(currentFill, targetFill, FillPerSecond * GameTime.Delta);
-        isLevelClaimAvailable |= currentFill >= 1 && paidLevel != levelNo;
+        if (!isLevelClaimAvailable && currentFill >= 1 && paidLevel != levelNo)
+        {
+            (isLevelClaimAvailable, claimLevel) = (true, levelNo);
+        }
+
         claimButton.IsActive = isLevelClaimAvailable;
         houseProgressFill.Size = houseProgressFill.Size with { X = currentFill * BarWidth };
 
