@@ -66,10 +66,11 @@ internal sealed class AutoTap
         var holder = parent.Group("AutoTapHand").Sized(0, 0);
         holder.Add(new CanvasGroup { CatchesPointer = false });
 
-        // The finger's tip comes to rest beside the price of the button that the holder is put in.
-        var tip = new Vector2(38, -2) - AutoTapFeature.HandPosition.XY();
+        // The finger presses the cash sign of the button that the holder is put in, and the hand hangs down to the
+        // left of the button, so that the price and the row's own texts stay in sight.
+        var tip = new Vector2(-44, -8) - AutoTapFeature.HandPosition.XY();
         var hand = holder.Icon("hand").At(Anchor.Center, tip.X, tip.Y - 26, 52).Pivoted(Anchor.Top);
-        hand.Node.LocalEuler = new Vector3(0, 0, 50);
+        hand.Node.LocalEuler = new Vector3(0, 0, -35);
         return holder.Add(new Animator(Tapping));
     }
 

@@ -7,19 +7,25 @@ internal static class Flights
 {
     private const float FlightSeconds = 14;
 
-    /// <summary>How far beyond the screen's edges a flight begins and ends.</summary>
-    private const float Overshoot = 70;
+    /// <summary>Half the width of a flyer with its rays, which stays wholly between the side columns.</summary>
+    private const float HalfWidth = 65;
 
+    /// <summary>The share of a flight in which the flyer fades in, and again out.</summary>
+    private const float Fading = 0.06f;
+
+    /// <summary>The lowest stays above the piggy bank's row, which is two buttons wide.</summary>
     private static readonly AnimatorController Paths = new(
-        Flight(1, from: new Vector2(0, 0.3f), to: new Vector2(1, 0.75f)),
-        Flight(2, from: new Vector2(1, 0.78f), to: new Vector2(0, 0.35f)),
+        Flight(1, from: new Vector2(0, 0.4f), to: new Vector2(1, 0.75f)),
+        Flight(2, from: new Vector2(1, 0.78f), to: new Vector2(0, 0.42f)),
         Flight(3, from: new Vector2(0, 0.8f), to: new Vector2(1, 0.45f)));
 
     /// <summary>Returns the holder whose switch lets the flights begin.</summary>
     public static RectNode Build(GamePlayScene scene, Node boosterButton)
     {
+        // The flights keep between the side columns, whose buttons stay in sight and in reach.
         var holder = scene.FeatureButtons.Group("FlyingRewards");
-        var sky = holder.Group("Flights");
+        var column = Ui.FeatureButtonSize.X + 6;
+        var sky = holder.Group("Flights").Inset(column, 0, column, 0);
         var flights = sky.Add(new EnableFlyingReward
         {
             frp = FlyingRewardDialog.Build(scene, boosterButton, onClosed: () => sky.IsActive = true),
@@ -42,6 +48,7 @@ internal static class Flights
             .Clickable(() => flights.OnClickRewardButton((int)kind));
         flyer.Rays(Color.White).At(Anchor.Bottom, 0, 32, 130);
         flyer.Picture(picture);
+        flyer.Node.Add(new CanvasGroup());
         return flyer.Node.Add(new Animator(Paths)).Node;
     }
 
@@ -53,7 +60,8 @@ internal static class Flights
             var point = Vector2.Lerp(from, to, t);
             var sway = t * 3 * MathF.Tau;
             rect.AnchorMin = rect.AnchorMax = point;
-            rect.AnchoredPosition = new Vector2(float.Lerp(-Overshoot, Overshoot, point.X), 18 * MathF.Sin(sway));
+            rect.AnchoredPosition = new Vector2(float.Lerp(HalfWidth, -HalfWidth, point.X), 18 * MathF.Sin(sway));
             rect.LocalEuler = new Vector3(0, 0, 7 * MathF.Cos(sway));
+            node.Require<CanvasGroup>().Alpha = Maths.Clamp01(MathF.Min(t, 1 - t) / Fading);
         });
 }

@@ -3,8 +3,9 @@ using Dwellora.Content.Scenes;
 namespace Dwellora.Content.Screens;
 
 /// <summary>
-/// The toast's two lines: a dark pill over the house strip, and a golden banner that drops in at the top.
-/// The banner stays until the next one, so it soon makes itself small, and it lies under the popups.
+/// The toast's two lines: a golden banner that drops in at the top, and under it a dark pill. Both lie between
+/// the side columns of buttons, clear of their captions. The banner stays until the next one, so it soon makes
+/// itself small, and it lies under the popups.
 /// </summary>
 public static class ToastView
 {
@@ -12,13 +13,22 @@ public static class ToastView
     private const float RestingScale = 0.7f;
     private const float RestingRise = 28;
 
+    /// <summary>Units from the top of the screen to the middle of the banner.</summary>
+    private const float BannerLine = 146;
+
+    private const float BannerHeight = 54;
+    private const float PillHeight = 56;
+    private const float Gap = 12;
+
     public static Node Build()
     {
         var root = new Node("Toast");
+        var pillLine = BannerLine + (BannerHeight + PillHeight) / 2 + Gap;
         var pill = root.AddChild(Ui.Canvas("Over", Sorting.Toast))
-            .Plate("Message", Theme.Ink.WithAlpha(0.92f), Theme.PillRadius).At(Anchor.Bottom, 0, 404, 356, 56);
+            .Plate("Message", Theme.Ink.WithAlpha(0.92f), Theme.PillRadius)
+            .At(Anchor.Top, 0, -pillLine, 356, PillHeight);
         var bannerLine = root.AddChild(Ui.Canvas("Under", Sorting.Hud - 1))
-            .Group("BannerLine").At(Anchor.Top, 0, -146, 346, 54);
+            .Group("BannerLine").At(Anchor.Top, 0, -BannerLine, 346, BannerHeight);
         var banner = bannerLine.Group("Banner").Hidden();
         banner.Add(new Image { Sprite = Shapes.Raised(20), Color = Theme.Reward });
         banner.Icon("hammer").At(Anchor.Left, 30, 3, 38);

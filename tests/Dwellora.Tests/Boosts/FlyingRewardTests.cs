@@ -91,6 +91,34 @@ public sealed class FlyingRewardTests
         Assert.Equal(["FlyingGiftBox", "FlyingPiggyBank"], seen.Order());
     });
 
+    [Fact]
+    public void NeitherFlightsNorToastsCoverTheSideButtons() => Install.PlayNew(game =>
+    {
+        var flights = The<EnableFlyingReward>();
+        flights.rewardEnableRepeatTime = 0;
+        var flyers = flights.rewards.SelectMany(flyer => flyer.GetAllInChildren<Button>(includeInactive: true));
+        var buttons = HUD.Instance.featureButtons.Node.GetAllInChildren<Button>().Except(flyers).ToList();
+        Assert.Contains(buttons, button => button.Node.Name == "Button_AutoPiggy");
+        void AssertClear(RectNode over) => Assert.All(
+            buttons, button => Assert.True(
+                over.ScreenRect.Intersect(button.RectNode.ScreenRect).IsEmpty, $"{over.Name} covers {button.Node.Path}."));
+
+        Toast.Say("Not enough cash");
+        game.Step();
+        AssertClear(Toast.current._canvasGroupToast.Node.AsRect());
+
+        // Each flight takes one of three paths at random; enough flights take every one.
+        for (var flight = 0; flight < 8; flight++)
+        {
+            game.WaitUntil(() => Flyer is not null);
+            while (Flyer is { } flyer)
+            {
+                AssertClear(flyer.AsRect());
+                game.Wait(0.5);
+            }
+        }
+    });
+
     private static void Catch(TestGame game)
     {
         game.WaitUntil(() => Flyer is not null);
