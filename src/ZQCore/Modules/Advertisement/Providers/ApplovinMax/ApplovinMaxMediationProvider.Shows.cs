@@ -9,7 +9,8 @@ public sealed partial class ApplovinMaxMediationProvider
 
     // The app-open caps count on the trusted clock. Game time stands still while an ad holds the game, frames stop in
     // the background, and the device clock may be set back: none of these should stretch a wait of a few seconds.
-    private DateTime lastOpenAdShowTime = TrustedClock.UtcNow.AddHours(-1);
+    // The last show starts long before the provider, so that the first is never capped, even with a clock at year 1.
+    private DateTime lastOpenAdShowTime = DateTime.MinValue;
 
     /// <summary>
     /// Seconds that must lie between two app-open ads. It runs down once, from the provider's creation.
