@@ -47,6 +47,34 @@ public sealed class AuctionTests
     }
 
     [Fact]
+    public void OnlyStoredBidsThatABuyerCouldMakeAreShownAndSell() => PlayNew(game =>
+    {
+        Manager.CancelCalls();
+        UserPrefs.canShowAuctionButton = true;
+        UserPrefs.SetValue(UserPrefs.HouseCompletedKey(0), true);
+        StoreBids((float.PositiveInfinity, 0), (6_000, float.NaN), (7_000, 0));
+        Manager.OnHouseComplete();
+        var house = Manager.houseData[0];
+        Assert.Equal([7_000f], house.cashAmount);
+        game.Wait(0.5);
+        game.Press("Button_Auction");
+        Assert.False(UiSurvey.Shows("Infinity"));
+
+        foreach (var (cash, gems, isKept) in new[]
+        {
+            (float.NaN, 0f, false), (-5_000, 0, false), (1e30f, 0, false), (0, 0, false), (0, -1, false),
+            (0, 20, true), (199_999, 0, true),
+        })
+        {
+            StoreBids((cash, gems));
+            house.LoadData();
+            Assert.Equal(isKept ? 1 : 0, house.totalBids);
+        }
+
+        Assert.Equal(199_999, CashFrom(() => house.OnClickSell(0)));
+    });
+
+    [Fact]
     public void AReusedCardShowsOnlyItsOwnHousesBids() => PlayNew(game =>
     {
         Manager.CancelCalls();
@@ -67,4 +95,15 @@ public sealed class AuctionTests
         game.Press("SellYourHousePopup/Dialog/Close");
         Assert.False(Manager.auctionPanel.IsActive);
     });
+
+    private static void StoreBids(params (float Cash, float Gems)[] bids)
+    {
+        Preferences.SetInt("TotalHids_0", bids.Length);
+        foreach (var (position, (cash, gems)) in bids.Index())
+        {
+            Preferences.SetText($"Name{position}H0", $"Buyer{position}");
+            Preferences.SetFloat($"Cash{position}H0", cash);
+            Preferences.SetFloat($"Gem{position}H0", gems);
+        }
+    }
 }

@@ -164,7 +164,7 @@ public sealed class DailyRewards : Component
         t += GameTime.Delta;
         if (t >= 1)
         {
-            timer = timer.AddSeconds(1);
+            timer = timer.Plus(TimeSpan.FromSeconds(1));
             t = 0;
         }
     }
@@ -174,7 +174,7 @@ public sealed class DailyRewards : Component
     {
         if (hasFocus && leftAt is { } since)
         {
-            timer += TrustedClock.UtcNow - since;
+            timer = timer.Plus(TrustedClock.UtcNow - since);
         }
 
         leftAt = hasFocus ? null : TrustedClock.UtcNow;

@@ -80,8 +80,16 @@ public sealed class AuctionHouseInfo
         var count = Math.Min(UserPrefs.GetCount(CountKey), MaxBids);
         for (var position = 0; position < count; position++)
         {
-            var (name, cash, gem) = Keys(position);
-            Append(UserPrefs.GetValue(name, ""), UserPrefs.GetValue(cash, 0f), UserPrefs.GetValue(gem, 0f));
+            var (name, cashKey, gemKey) = Keys(position);
+            var (cash, gem) = (UserPrefs.GetValue(cashKey, 0f), UserPrefs.GetValue(gemKey, 0f));
+            if (IsSound(cash, gem))
+            {
+                Append(UserPrefs.GetValue(name, ""), cash, gem);
+            }
+            else
+            {
+                Log.Warning($"A stored bid of {cash} cash and {gem} gems on house {houseIndex} is dropped.");
+            }
         }
     }
 
@@ -106,6 +114,14 @@ public sealed class AuctionHouseInfo
             CurrencyManager.Instance.UpdateCurrency(type, amount, true);
         }
     }
+
+    /// <summary>
+    /// Whether a stored bid is one that a buyer could make. Another writer's bid that pays nothing, or more than any
+    /// buyer offers, would sell the finished house for nothing or show a number that is none.
+    /// </summary>
+    private static bool IsSound(float cash, float gem) =>
+        float.IsFinite(cash) && float.IsFinite(gem) && cash >= 0 && gem >= 0 && cash < HouseAuctionManager.BidLimit
+        && cash + gem > 0;
 
     private bool HasBid(int index) => index >= 0 && index < totalBids;
 

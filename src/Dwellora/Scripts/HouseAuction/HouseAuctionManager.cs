@@ -3,11 +3,13 @@ namespace Dwellora;
 /// <summary>Lists the completed houses, and has a buyer bid on one of them every five minutes.</summary>
 public sealed class HouseAuctionManager : Component
 {
+    /// <summary>Above the largest cash that a buyer bids.</summary>
+    public const int BidLimit = 200_000;
+
     private const float FirstBidSeconds = 5;
     private const float BidIntervalSeconds = 300;
     private const int BuyerCount = 100;
     private const int LowestBid = 5_000;
-    private const int BidLimit = 200_000;
 
     public required Node auctionPanel;
     public required Node auctionHUDUI;

@@ -58,7 +58,7 @@ public sealed class MobileNotificationManager : Component
         var service = Device.Notifications;
         service.CancelAll();
         service.RegisterChannel(Channel);
-        var fireTime = DeviceClock.Now.AddSeconds(delaySeconds);
+        var fireTime = DeviceClock.Now.Plus(TimeSpan.FromSeconds(delaySeconds));
         service.Schedule(new Notification(Channel.Id, Device.ProductName, text, fireTime)
         {
             RepeatInterval = repeatInterval,

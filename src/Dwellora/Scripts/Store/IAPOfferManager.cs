@@ -91,7 +91,7 @@ public sealed class IAPOfferManager : Component
     private void SetNextOfferTime(float hours)
     {
         GetOfferIndex();
-        UserPrefs.SetStamp(TimeKey, DeviceClock.UtcNow.AddHours(hours).ToLocalTime());
+        UserPrefs.SetStamp(TimeKey, DeviceClock.UtcNow.Plus(TimeSpan.FromHours(hours)).ToLocalTime());
         totalSeconds = -PauseHours * SecondsPerHour;
     }
 

@@ -96,7 +96,7 @@ public static partial class UserPrefs
     private static TimeSpan SetDeadline(string key, float hours)
     {
         var span = TimeSpan.FromHours(hours);
-        SetStamp(key, (DeviceClock.UtcNow + span).ToLocalTime());
+        SetStamp(key, DeviceClock.UtcNow.Plus(span).ToLocalTime());
         return span;
     }
 
