@@ -22,6 +22,7 @@ public sealed class GamePlayScene
         Managers.Add(new GameManager());
         Managers.KeepAcrossScenes();
         Timers.Add(new QualitySetting());
+        Timers.Add(new SaveNotices());
         Timers.Add(new CurrencyManager { data = GameData.Data });
         References = Timers.Add(new References());
         References.hud = Hud = HudCanvas.Add(new HUD());

@@ -11,6 +11,9 @@ public sealed class DataFolder : IDisposable
     public const string EventsFile = "events.jsonl";
     public const string LogFile = "log.txt";
 
+    /// <summary>What a second copy tells the player.</summary>
+    public const string AlreadyRunningWording = "Dwellora is already running. Close it first, then start it again.";
+
     private const string LockFile = "lock";
 
     // How each system says that another process holds the file: EWOULDBLOCK, or ERROR_SHARING_VIOLATION.
@@ -32,7 +35,8 @@ public sealed class DataFolder : IDisposable
         }
         catch (IOException exception) when (exception.HResult == InUseCode)
         {
-            throw new StartupException($"Dwellora is already running with the data folder {Root}.");
+            throw new StartupException(
+                $"Dwellora is already running with the data folder {Root}.", AlreadyRunningWording);
         }
         catch (Exception exception) when (FileFailure.Is(exception))
         {

@@ -28,18 +28,26 @@ public sealed class HostCommand : RootCommand
     }
 
     /// <summary>Runs a host with the parsed options and gives the exit code. Bad arguments print the usage.</summary>
-    public int Run(string[] arguments, Action<HostOptions, ParseResult> host)
+    /// <param name="arguments">The command line.</param>
+    /// <param name="host">Runs the game.</param>
+    /// <param name="refused">Shows the player why the game did not start, once the console has been told.</param>
+    public int Run(
+        string[] arguments,
+        Action<HostOptions, ParseResult> host,
+        Action<HostOptions, StartupException>? refused = null)
     {
         SetAction(parsed =>
         {
+            var options = new HostOptions(parsed.GetValue(data), parsed.GetValue(scene), parsed.GetValue(language));
             try
             {
-                host(new HostOptions(parsed.GetValue(data), parsed.GetValue(scene), parsed.GetValue(language)), parsed);
+                host(options, parsed);
                 return 0;
             }
             catch (StartupException exception)
             {
                 Console.Error.WriteLine(exception.Message);
+                refused?.Invoke(options, exception);
                 return 1;
             }
         });

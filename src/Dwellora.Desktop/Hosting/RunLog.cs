@@ -12,13 +12,15 @@ public sealed class RunLog : IDisposable
     private readonly Lock gate = new();
     private readonly string path;
     private readonly TextWriter? console;
-    private FileStream? file;
+    private readonly LineFile file;
+    private bool isFailing;
 
     public RunLog(string path, TextWriter? console)
     {
         this.path = path;
         this.console = console;
-        GiveUpOnFailure(StartFile);
+        file = new LineFile(path, Path.ChangeExtension(path, ".old.txt"), MaxFileBytes);
+        Report(file.TryStartAfresh());
         Log.Written += Write;
     }
 
@@ -27,7 +29,7 @@ public sealed class RunLog : IDisposable
         Log.Written -= Write;
         lock (gate)
         {
-            CloseFile();
+            file.Dispose();
         }
     }
 
@@ -37,46 +39,20 @@ public sealed class RunLog : IDisposable
         lock (gate)
         {
             console?.Write(line);
-            GiveUpOnFailure(() =>
-            {
-                if (file?.Position >= MaxFileBytes)
-                {
-                    StartFile();
-                }
-
-                file?.Write(Encoding.UTF8.GetBytes(line));
-            });
+            Report(file.TryAppend(Encoding.UTF8.GetBytes(line)));
         }
     }
 
-    private void StartFile()
+    /// <summary>Says so once when the file begins to refuse, and again when it takes lines once more.</summary>
+    private void Report(bool isWritten)
     {
-        CloseFile();
-        if (File.Exists(path))
+        if (isWritten == isFailing)
         {
-            File.Move(path, Path.ChangeExtension(path, ".old.txt"), overwrite: true);
+            console?.WriteLine(isWritten
+                ? $"The log is written to {path} again."
+                : $"The log cannot be written to {path}; it is tried again with each line. ({file.Failure})");
         }
 
-        // Unbuffered, so that the last lines before a crash are there to read.
-        file = new FileStream(path, FileMode.Create, FileAccess.Write, FileShare.Read, bufferSize: 0);
-    }
-
-    private void CloseFile()
-    {
-        file?.Dispose();
-        file = null;
-    }
-
-    private void GiveUpOnFailure(Action write)
-    {
-        try
-        {
-            write();
-        }
-        catch (Exception exception) when (FileFailure.Is(exception))
-        {
-            CloseFile();
-            console?.WriteLine($"The log cannot be written to {path}. ({exception.Message})");
-        }
+        isFailing = !isWritten;
     }
 }

@@ -29,8 +29,7 @@ public sealed unsafe class GameWindow : IDisposable
     /// </param>
     public GameWindow(bool isForPlayer)
     {
-        Raylib.SetTraceLogLevel(TraceLogLevel.Info);
-        Raylib.SetTraceLogCallback(&OnLibraryLog);
+        WatchLibrary();
         Raylib.SetConfigFlags(ConfigFlags.AlwaysRunWindow
             | (isForPlayer ? ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint | ConfigFlags.HighDpiWindow : 0));
         Raylib.InitWindow((int)Screen.DesignSize.X, (int)Screen.DesignSize.Y, Device.ProductName);
@@ -122,6 +121,13 @@ public sealed unsafe class GameWindow : IDisposable
     {
         Camera.Capturer = null;
         Raylib.CloseWindow();
+    }
+
+    /// <summary>Has the window library's log pass through the game's, before any window opens.</summary>
+    internal static void WatchLibrary()
+    {
+        Raylib.SetTraceLogLevel(TraceLogLevel.Info);
+        Raylib.SetTraceLogCallback(&OnLibraryLog);
     }
 
     private static void FitToMonitor()

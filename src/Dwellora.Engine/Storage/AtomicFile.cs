@@ -5,26 +5,52 @@ public static class AtomicFile
 {
     private const string TemporarySuffix = ".tmp";
 
-    /// <summary>Writes beside <paramref name="path"/>, syncs and swaps. Throws as any file write does.</summary>
+    /// <summary>
+    /// Writes beside <paramref name="path"/>, syncs and swaps. Throws as any file write does, and then leaves no
+    /// new file behind.
+    /// </summary>
     /// <param name="path">The file to create or replace.</param>
     /// <param name="content">Its whole new content.</param>
     /// <param name="backupPath">Where to keep the content that is replaced, if anywhere.</param>
     public static void Write(string path, ReadOnlySpan<byte> content, string? backupPath = null)
     {
         var temporaryPath = path + TemporarySuffix;
-        using (var file = File.OpenHandle(temporaryPath, FileMode.Create, FileAccess.Write))
+        var isCreated = false;
+        try
         {
-            RandomAccess.Write(file, content, 0);
-            RandomAccess.FlushToDisk(file);
-        }
+            using (var file = File.OpenHandle(temporaryPath, FileMode.Create, FileAccess.Write))
+            {
+                isCreated = true;
+                RandomAccess.Write(file, content, 0);
+                RandomAccess.FlushToDisk(file);
+            }
 
-        if (backupPath is not null && File.Exists(path))
-        {
-            File.Replace(temporaryPath, path, backupPath);
+            if (backupPath is not null && File.Exists(path))
+            {
+                File.Replace(temporaryPath, path, backupPath);
+            }
+            else
+            {
+                File.Move(temporaryPath, path, overwrite: true);
+            }
         }
-        else
+        catch (Exception exception) when (isCreated && FileFailure.Is(exception))
         {
-            File.Move(temporaryPath, path, overwrite: true);
+            // A full disk leaves an empty or cut-off file, which would only take up the room that is short.
+            Discard(temporaryPath);
+            throw;
+        }
+    }
+
+    private static void Discard(string temporaryPath)
+    {
+        try
+        {
+            File.Delete(temporaryPath);
+        }
+        catch (Exception exception) when (FileFailure.Is(exception))
+        {
+            // A disk that has just refused a write may refuse this too; the next write starts the file afresh.
         }
     }
 }

@@ -10,34 +10,63 @@ public sealed class PreferenceFile(string path)
     private readonly ArrayBufferWriter<byte> buffer = new();
     private bool isFailing;
 
-    /// <summary>Reads the file, or else the last good copy, or else nothing.</summary>
+    /// <summary>Whether the file on disk holds any value, and so is worth keeping as the last good copy.</summary>
+    private bool isWorthKeeping;
+
+    /// <summary>Raised on the thread that loads or saves, for each thing that the player should know.</summary>
+    public event Action<SaveNotice>? Noticed;
+
+    /// <summary>
+    /// Reads the file or else the last good copy, whichever first holds any value, or else nothing. A file that
+    /// holds nothing is no save: it cannot be told from one that lost what it had.
+    /// </summary>
     /// <param name="isRecovered">True when the values came from the copy, so that the file needs writing.</param>
     public Dictionary<string, PreferenceValue> Load(out bool isRecovered)
     {
         isRecovered = false;
-        if (TryRead(path) is { } values)
+        var values = TryRead(path, out var isFileDamaged);
+        isWorthKeeping = values is { Count: > 0 };
+        if (isWorthKeeping)
         {
-            return values;
+            return values!;
         }
 
-        if (TryRead(backupPath) is not { } lastGood)
+        var lastGood = TryRead(backupPath, out var isCopyDamaged);
+        if (lastGood is { Count: > 0 })
         {
-            return [];
+            Log.Warning($"Continuing from the last good copy of the saved game, {backupPath}.");
+            isRecovered = true;
+            if (isFileDamaged || values is not null)
+            {
+                Noticed?.Invoke(SaveNotice.Restored);
+            }
+
+            return lastGood;
         }
 
-        Log.Warning($"Continuing from the last good copy of the saved game, {backupPath}.");
-        isRecovered = true;
-        return lastGood;
+        if (isFileDamaged || isCopyDamaged)
+        {
+            Log.Warning("No copy of the saved game can be used; a new game begins.");
+            Noticed?.Invoke(SaveNotice.Lost);
+        }
+
+        return values ?? lastGood ?? [];
     }
 
-    /// <summary>Replaces the file. A disk that keeps refusing is reported once.</summary>
+    /// <summary>Replaces the file. A disk that keeps refusing is reported once, and so is its return.</summary>
     public bool TrySave(List<KeyValuePair<string, PreferenceValue>> values)
     {
         buffer.ResetWrittenCount();
         PreferenceJson.Write(buffer, values);
         try
         {
-            AtomicFile.Write(path, buffer.WrittenSpan, backupPath);
+            // The store holds nothing only when the player has had everything deleted, so the copy goes too.
+            // Otherwise a file that holds nothing never takes the place of the last good copy.
+            AtomicFile.Write(path, buffer.WrittenSpan, isWorthKeeping && values.Count > 0 ? backupPath : null);
+            if (values.Count == 0)
+            {
+                File.Delete(backupPath);
+            }
         }
         catch (Exception exception) when (FileFailure.Is(exception))
         {
@@ -45,23 +74,28 @@ public sealed class PreferenceFile(string path)
             {
                 Log.Error($"The game cannot be saved to {path}; is the disk full or read-only? "
                     + $"Play goes on and saving will be tried again. ({exception.Message})");
+                var hasFolder = Directory.Exists(Path.GetDirectoryName(path));
+                Noticed?.Invoke(hasFolder ? SaveNotice.Failing : SaveNotice.NoFolder);
             }
 
             isFailing = true;
             return false;
         }
 
+        isWorthKeeping = values.Count > 0;
         if (isFailing)
         {
             Log.Info("The game is being saved again.");
+            Noticed?.Invoke(SaveNotice.Resumed);
         }
 
         isFailing = false;
         return true;
     }
 
-    private static Dictionary<string, PreferenceValue>? TryRead(string file)
+    private static Dictionary<string, PreferenceValue>? TryRead(string file, out bool isDamaged)
     {
+        isDamaged = false;
         if (!File.Exists(file))
         {
             return null;
@@ -75,6 +109,7 @@ public sealed class PreferenceFile(string path)
         catch (Exception exception) when (exception is JsonException or InvalidOperationException
             || FileFailure.Is(exception))
         {
+            isDamaged = true;
             SetAside(file, exception.Message);
             return null;
         }

@@ -1,3 +1,5 @@
+using System.Collections.Concurrent;
+
 namespace Dwellora.Engine.Storage;
 
 /// <summary>The values behind <see cref="Preferences"/>, and the rule for when they are saved.</summary>
@@ -7,6 +9,7 @@ public sealed class PreferenceStore : IDisposable
     private const double SaveDelay = 0.75;
 
     private readonly Dictionary<string, PreferenceValue> values = [];
+    private readonly ConcurrentQueue<SaveNotice> notices = new();
     private readonly SnapshotWriter? writer;
     private bool isChanged;
     private double unsavedSeconds;
@@ -21,6 +24,7 @@ public sealed class PreferenceStore : IDisposable
     /// <param name="beforeSave">Runs on the writer's thread, for whatever must never be older than the file.</param>
     public PreferenceStore(PreferenceFile file, Action? beforeSave = null)
     {
+        file.Noticed += notices.Enqueue;
         values = file.Load(out isChanged);
         writer = new SnapshotWriter(snapshot =>
         {
@@ -32,6 +36,9 @@ public sealed class PreferenceStore : IDisposable
     public IReadOnlyDictionary<string, PreferenceValue> Values => values;
 
     private bool NeedsSaving => isChanged || writer is { HasFailed: true };
+
+    /// <summary>Takes the oldest thing about the save that the player has not yet been told. Any thread.</summary>
+    public bool TryTakeNotice(out SaveNotice notice) => notices.TryDequeue(out notice);
 
     public PreferenceValue Get(string key) => values.GetValueOrDefault(key);
 

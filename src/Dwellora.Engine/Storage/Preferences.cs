@@ -32,6 +32,9 @@ public static class Preferences
 
     public static void DeleteAll() => store.DeleteAll();
 
+    /// <summary>Takes the oldest thing about the save that the player has not yet been told, if any.</summary>
+    public static bool TryTakeNotice(out SaveNotice notice) => store.TryTakeNotice(out notice);
+
     /// <summary>Returns once every change so far is on disk, or the disk has refused it.</summary>
     public static void Flush() => store.Flush();
 }

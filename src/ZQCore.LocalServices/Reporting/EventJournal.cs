@@ -1,3 +1,4 @@
+using System.Text;
 using System.Text.Json;
 using System.Text.Json.Serialization;
 
@@ -6,7 +7,7 @@ namespace ZQCore.LocalServices.Reporting;
 /// <summary>
 /// A file with one line of JSON for each thing that a service received, written off the caller's thread.
 /// </summary>
-public sealed class EventJournal(string path) : IDisposable
+public sealed class EventJournal : IDisposable
 {
     /// <summary>At this size the file becomes the older half, replacing the one before.</summary>
     private const int MaxFileBytes = 4 * 1024 * 1024;
@@ -18,7 +19,15 @@ public sealed class EventJournal(string path) : IDisposable
     };
 
     private readonly ServiceThread writer = new("Event journal");
-    private bool hasFailed;
+    private readonly string path;
+    private readonly LineFile file;
+    private bool isFailing;
+
+    public EventJournal(string path)
+    {
+        this.path = path;
+        file = new LineFile(path, Path.ChangeExtension(path, ".old.jsonl"), MaxFileBytes);
+    }
 
     /// <summary>Any thread.</summary>
     public void Write(string service, string kind, object? data = null)
@@ -31,29 +40,38 @@ public sealed class EventJournal(string path) : IDisposable
     public string[] ReadLines()
     {
         writer.Drain();
-        return File.Exists(path) ? File.ReadAllLines(path) : [];
+        if (!File.Exists(path))
+        {
+            return [];
+        }
+
+        // Beside the writer's own handle, which stays open.
+        using var reader = new StreamReader(new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.ReadWrite));
+        return reader.ReadToEnd().Split('\n', StringSplitOptions.RemoveEmptyEntries);
     }
 
-    public void Dispose() => writer.Dispose();
+    public void Dispose()
+    {
+        writer.Dispose();
+        file.Dispose();
+    }
 
+    /// <summary>Says so once when the file begins to refuse, and again when it takes lines once more.</summary>
     private void Append(string line)
     {
-        try
+        var isWritten = file.TryAppend(Encoding.UTF8.GetBytes($"{line}\n"));
+        if (isWritten == isFailing)
         {
-            if (new FileInfo(path) is { Exists: true, Length: >= MaxFileBytes } full)
+            if (isWritten)
             {
-                full.MoveTo(Path.ChangeExtension(path, ".old.jsonl"), overwrite: true);
+                Log.Info($"Events are written to {path} again.");
             }
+            else
+            {
+                Log.Warning($"Events cannot be written to {path}; each is tried again. ({file.Failure})");
+            }
+        }
 
-            File.AppendAllText(path, $"{line}\n");
-        }
-        catch (Exception exception) when (FileFailure.Is(exception))
-        {
-            if (!hasFailed)
-            {
-                hasFailed = true;
-                Log.Warning($"Events cannot be written to {path}. ({exception.Message})");
-            }
-        }
+        isFailing = !isWritten;
     }
 }

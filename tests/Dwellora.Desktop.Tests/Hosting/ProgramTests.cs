@@ -1,6 +1,8 @@
 using System.Diagnostics;
+using System.Text.Json;
 using Dwellora.Desktop.Hosting;
 using Dwellora.Desktop.Tests.Window;
+using ZQCore;
 
 namespace Dwellora.Desktop.Tests.Hosting;
 
@@ -32,8 +34,8 @@ public sealed class ProgramTests : IDisposable
         Assert.Matches(@"^[^\n]*display[^\n]*\n$", output + errors);
     }
 
-    [Fact]
-    public async Task ASecondCopySaysSoAndTouchesNothing()
+    [WindowFact]
+    public async Task ASecondCopySaysWhyInAWindowUntilItIsClosedAndTouchesNothing()
     {
         using var first = new ChildProgram(ChildProgram.Driver, ["--data", install.Folder]);
         await first.Ask("""call Preferences.SetInt ["steps", 1]""");
@@ -41,9 +43,22 @@ public sealed class ProgramTests : IDisposable
         var before = Listing();
 
         using var second = new ChildProgram(ChildProgram.Game, ["--data", install.Folder]);
+        var id = second.Process.Id;
+
+        // Its button sits in the bottom right corner, once the window has taken its size.
+        using var player = Process.Start("sh", ["-c", $"""
+            w=$(timeout 60 xdotool search --sync --pid {id} | head -n 1) || exit 1
+            for try in $(seq 40); do
+                sleep 0.5
+                eval $(xdotool getwindowgeometry --shell $w) && xdotool mousemove $((X+WIDTH-80)) $((Y+HEIGHT-48)) click 1
+                kill -0 {id} 2>/dev/null || exit 0
+            done
+            exit 1
+            """]);
+        await player.WaitForExitAsync();
         var (exitCode, _, errors) = await second.Finish();
 
-        Assert.Equal(1, exitCode);
+        Assert.Equal((0, 1), (player.ExitCode, exitCode));
         Assert.Contains("already running", errors);
         Assert.Equal(before, Listing());
     }
@@ -96,6 +111,26 @@ public sealed class ProgramTests : IDisposable
         var logs = new DirectoryInfo(install.Folder).GetFiles("log*");
         Assert.InRange(logs.Sum(file => file.Length), RunLog.MaxFileBytes, 2.5 * RunLog.MaxFileBytes);
         Assert.EndsWith("the end\n", File.ReadAllText(Path.Combine(install.Folder, DataFolder.LogFile)));
+    }
+
+    [Fact]
+    public void EventsGoOnBeingWrittenOnceTheDiskHasRoomAgain()
+    {
+        // Every write to this device finds the disk full.
+        var events = Path.Combine(install.Folder, DataFolder.EventsFile);
+        File.CreateSymbolicLink(events, "/dev/full");
+        install.Play(game =>
+        {
+            Assert.Single(game.Lines, line => line.Contains("Events cannot be written"));
+            File.Delete(events);
+            ZQCoreSDK.LogDesignEvent("Test:Kept");
+            game.Wait(1);
+
+            Assert.All(game.Events, line => JsonDocument.Parse(line).Dispose());
+            Assert.Contains(game.Events, line => line.Contains("Test:Kept"));
+            Assert.Single(game.Lines, line => line.Contains("Events cannot be written"));
+            Assert.Single(game.Lines, line => line.Contains("Events are written"));
+        });
     }
 
     private List<(string, DateTime)> Listing() =>

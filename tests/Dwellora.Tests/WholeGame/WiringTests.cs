@@ -53,6 +53,13 @@ public class WiringTests
                 Inspect();
             }
 
+            foreach (var wording in SaveNotices.Wordings.Values)
+            {
+                Toast.Say(wording);
+                game.Step();
+                Inspect();
+            }
+
             // Everything that is closed is opened, whether or not the game would open it now.
             References.Instance.garnishUpgradePanel.InitGarnishList(HouseManager.Instance.currentHouse);
             References.Instance.featureUpgradePanel.FeaturesUnlocked =
