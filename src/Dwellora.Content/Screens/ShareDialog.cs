@@ -32,10 +32,10 @@ public static class ShareDialog
         protected override void OnEnable()
         {
             var camera = Camera.Main!;
-            var (shift, fieldOfView) = (camera.ViewShift, camera.FieldOfView);
-            (camera.ViewShift, camera.FieldOfView) = (0, fieldOfView * HouseShare);
+            var (shift, fieldOfView, magnification) = (camera.ViewShift, camera.FieldOfView, camera.Magnification);
+            (camera.ViewShift, camera.FieldOfView, camera.Magnification) = (0, fieldOfView * HouseShare, 1);
             picture.Sprite = Sprite.FromTexture("Snapshot", camera.Capture(PictureSide, PictureSide));
-            (camera.ViewShift, camera.FieldOfView) = (shift, fieldOfView);
+            (camera.ViewShift, camera.FieldOfView, camera.Magnification) = (shift, fieldOfView, magnification);
         }
     }
 }

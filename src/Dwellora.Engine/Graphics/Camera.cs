@@ -17,6 +17,9 @@ public sealed class Camera : Component
     /// <summary>Raises the picture by this share of its height, to centre it in the space that the UI leaves.</summary>
     public float ViewShift { get; set; }
 
+    /// <summary>How many times larger than its field of view says the view is drawn, where the UI leaves room.</summary>
+    public float Magnification { get; set; } = 1;
+
     public float NearPlane { get; init; } = 1;
 
     public float FarPlane { get; init; } = 400;
@@ -33,8 +36,9 @@ public sealed class Camera : Component
     /// <summary>From the camera's space to clip space, with depth from 0 to 1.</summary>
     public Matrix4x4 Projection(float aspect)
     {
-        var projection = Matrix4x4.CreatePerspectiveFieldOfViewLeftHanded(
-            float.DegreesToRadians(Math.Clamp(FieldOfView, 1, 179)), aspect, NearPlane, FarPlane);
+        var halfView = MathF.Tan(float.DegreesToRadians(Math.Clamp(FieldOfView, 1, 179)) / 2) / Magnification;
+        var projection =
+            Matrix4x4.CreatePerspectiveFieldOfViewLeftHanded(2 * MathF.Atan(halfView), aspect, NearPlane, FarPlane);
         projection.M32 = 2 * ViewShift;
         return projection;
     }

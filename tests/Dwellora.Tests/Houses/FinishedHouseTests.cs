@@ -94,6 +94,46 @@ public sealed class FinishedHouseTests : IDisposable
     }
 
     [Fact]
+    public void TheFinishedHouseStandsBetweenTheSideColumnsAndAWideWindowDrawsItLarger() => install.PlayQuietly(game =>
+    {
+        // Units from the screen's sides to the inner edges of the button columns, and the heights of the bars.
+        const float Columns = 87;
+        const float TopBar = 104;
+        const float Bottom = 360;
+        Rect Building()
+        {
+            var points = BuildLayers.Of(ShownHouse)
+                .Where(entry => entry.Part is not (HomePartType.Lawn or HomePartType.Pathway))
+                .SelectMany(entry => entry.Layer.parts)
+                .SelectMany(piece => piece.GetAllInChildren<MeshRenderer>())
+                .SelectMany(renderer => renderer.Mesh.Vertices.ToArray()
+                    .Select(vertex => Camera.Main!.ToScreen(renderer.Node.ToWorld(vertex.Position))))
+                .ToList();
+            return Rect.Between(
+                new Vector2(points.Min(point => point.X), points.Min(point => point.Y)),
+                new Vector2(points.Max(point => point.X), points.Max(point => point.Y)));
+        }
+
+        foreach (var turn in Enumerable.Range(0, 6))
+        {
+            game.Wait(3);
+            var house = Building();
+            Assert.InRange(house.Min.X, Columns, Screen.Size.X - Columns);
+            Assert.InRange(house.Max.X, Columns, Screen.Size.X - Columns);
+            Assert.InRange(house.Min.Y, Bottom, Screen.Size.Y - TopBar);
+            Assert.InRange(house.Max.Y, Bottom, Screen.Size.Y - TopBar);
+        }
+
+        var portrait = Building().Height;
+        Screen.Resize(1200, 700);
+        game.Wait(1);
+        var wide = Building();
+        Assert.True(wide.Height > 1.1f * portrait, $"{wide.Height} against {portrait} units.");
+        Assert.InRange(wide.Min.Y, Bottom, Screen.Size.Y - TopBar);
+        Assert.InRange(wide.Max.Y, Bottom, Screen.Size.Y - TopBar);
+    });
+
+    [Fact]
     public void AHouseThatIsFinishedASecondTimeGetsItsMenuBack()
     {
         install.Store(("HouseCompleted0", 0), ("Lawn0_House0", 0));

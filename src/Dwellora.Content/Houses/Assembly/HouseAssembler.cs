@@ -35,6 +35,7 @@ internal sealed class HouseAssembler(Blueprint blueprint, string name)
     public Node Assemble()
     {
         root.Add(house);
+        root.Add(new HouseFraming { Headroom = blueprint.Framing.Headroom });
         root.AddChild(model).AddChild(views);
         house.cameraSettings = blueprint.Framing.Settings;
         house.lightData.dynamicLightObj = root.AddChild(Daylight.Create(blueprint.Framing.PlotRadius));

@@ -17,6 +17,7 @@ public sealed class Stage
         Rotator = rig.Add(new CameraRotator { rotSpeed = DragSpeed });
         rig.Add(new HouseRotator { speed = DragSpeed });
         camera.Node.Add(new Zoom());
+        camera.Node.Add(new ViewFraming(camera));
 
         var guns = new Node("SprayGuns");
         SprayGuns =

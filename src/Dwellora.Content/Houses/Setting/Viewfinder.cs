@@ -21,6 +21,9 @@ internal sealed class Viewfinder
     /// <summary>Centres the picture between the top bar and the house strip.</summary>
     public const float ViewShift = (BottomBars - TopBar) / 2 / ScreenHeight;
 
+    /// <summary>Units from a side of the screen to the inner edge of its column of buttons.</summary>
+    public const float SideColumns = 94;
+
     private const float ScreenHeight = 960;
     private const float TopBar = 110;
     private const float BottomBars = 360;
@@ -31,8 +34,14 @@ internal sealed class Viewfinder
     /// <summary>How far the camera leaves the middle of the house for the piece being built.</summary>
     private const float Following = 0.5f;
 
-    /// <summary>Half the free part of the screen, in UI units. Corners may slip under the side buttons.</summary>
-    private static readonly Vector2 Window = new(228, 232);
+    /// <summary>
+    /// Half the free part of the screen, in UI units: between the top bar and the house strip, and between the
+    /// columns of buttons at the sides.
+    /// </summary>
+    public static readonly Vector2 Window = new(176, 232);
+
+    /// <summary>Half the part of the screen that the plot may fill; its edges may pass under the side buttons.</summary>
+    private static readonly Vector2 GroundWindow = new(250, 232);
 
     /// <summary>Degrees from squarely in front at which a piece may be seen, the best first.</summary>
     private static readonly float[] Bearings = [-Obliqueness, Obliqueness, 0, -55, 55];
@@ -51,9 +60,15 @@ internal sealed class Viewfinder
         PlotRadius = MathF.Max(plot.Width, plot.Depth) / 2;
         var corners = building.SelectMany(Corners).ToList();
         var fence = Polygon.Regular(8, PlotRadius * 1.02f).Points.Select(point => point.AtHeight(0));
-        var near = FitAllRound(corners, lookHeight);
+        var near = FitAllRound(corners, lookHeight, Window);
         var finishedHeight = House.Max.Y * 0.3f;
-        var wide = MathF.Max(FitAllRound([.. corners, .. fence], finishedHeight), near * 1.08f);
+        var wide = Enumerable.Max(
+        [
+            FitAllRound(corners, finishedHeight, Window), FitAllRound([.. fence], finishedHeight, GroundWindow),
+            near * 1.08f,
+        ]);
+        var tall = FitAllRound(corners, finishedHeight, Window with { X = float.PositiveInfinity });
+        Headroom = Slope(wide) / Slope(tall);
         Settings = new CameraSettings
         {
             FOVRange = new Vector2(near * 0.55f, wide * 1.3f),
@@ -72,6 +87,12 @@ internal sealed class Viewfinder
     public static Vector3 CameraOffset => Vector3.Transform(-Vector3.UnitZ * Distance, Rotations.Euler(Pitch, 0, 0));
 
     public Bounds House { get; }
+
+    /// <summary>
+    /// How many times larger the finished house may be drawn before its height fills the window, where the screen
+    /// leaves it the width.
+    /// </summary>
+    public float Headroom { get; }
 
     public float PlotRadius { get; }
 
@@ -95,24 +116,27 @@ internal sealed class Viewfinder
         var sight = Vector3.Transform(Vector3.UnitZ, Rotations.Euler(Pitch + tilt, yaw, 0));
         var holder = Vector3.Transform(Vector3.UnitY * lookHeight, rotation);
         var position = focus + sight * ((holder.Y - focus.Y) / sight.Y) - holder;
-        var fit = Fit(Corners(piece), position, rotation, lookHeight);
+        var fit = Fit(Corners(piece), position, rotation, lookHeight, Window);
         return new Viewpoint(position, rotation, MathF.Max(fit * 1.1f, Settings.targetFovLayerStart));
     }
+
+    private static float Slope(float fieldOfView) => MathF.Tan(float.DegreesToRadians(fieldOfView) / 2);
 
     private static IEnumerable<Vector3> Corners(Bounds bounds) =>
         Enumerable.Range(0, 8).Select(i => bounds.Min + bounds.Size * new Vector3(i & 1, i >> 1 & 1, i >> 2));
 
-    private static float FitAllRound(List<Vector3> points, float height) =>
-        Enumerable.Range(0, 12).Max(step => Fit(points, Vector3.Zero, Rotations.Euler(0, step * 30, 0), height));
+    private static float FitAllRound(List<Vector3> points, float height, Vector2 window) => Enumerable.Range(0, 12)
+        .Max(step => Fit(points, Vector3.Zero, Rotations.Euler(0, step * 30, 0), height, window));
 
-    /// <summary>The narrowest field of view that shows every point from a pose of the rig.</summary>
-    private static float Fit(IEnumerable<Vector3> points, Vector3 position, Quaternion rotation, float height)
+    /// <summary>The narrowest field of view that shows every point within a window from a pose of the rig.</summary>
+    private static float Fit(
+        IEnumerable<Vector3> points, Vector3 position, Quaternion rotation, float height, Vector2 window)
     {
         var eye = position + Vector3.Transform(CameraOffset + Vector3.UnitY * height, rotation);
         var inverse = Quaternion.Inverse(rotation * Rotations.Euler(Pitch, 0, 0));
         var slope = points
             .Select(point => Vector3.Transform(point - eye, inverse))
-            .Max(seen => MathF.Max(MathF.Abs(seen.X) / Window.X, MathF.Abs(seen.Y) / Window.Y) / seen.Z);
+            .Max(seen => MathF.Max(MathF.Abs(seen.X) / window.X, MathF.Abs(seen.Y) / window.Y) / seen.Z);
         return 2 * float.RadiansToDegrees(MathF.Atan(slope * ScreenHeight / 2));
     }
 
