@@ -28,10 +28,10 @@ internal static class DayTile
 
         // It shrinks to fit a narrow tile.
         var amount = tile.Value("Amount", Theme.Outlined(48) with { Wraps = false })
-            .At(new Vector2(0.5f, 0.8f), 0, -79, 116, 34);
-        var claim = tile.Group("Foot").Inset(46, 0, 46, 14).Group("Claim").At(Anchor.Bottom, 0, -10, 136, 52)
+            .At(new Vector2(0.5f, 0.8f), 0, -73, 116, 34);
+        var claim = tile.Group("Foot").Inset(46, 0, 46, 14).Group("Claim").At(Anchor.Bottom, 0, -10, 112, 40)
             .Clickable();
-        var mark = claim.Image("Mark", null).Sized(112, 40).Animated(Motions.Pulse);
+        var mark = claim.Image("Mark", null).Animated(Motions.Pulse);
         mark.Text("Claim", Theme.Outlined(20) with { Wraps = false }).Inset(6, 0, 6, Shapes.Lip);
 
         var rules = tile.Add(new DailyRewardButton

@@ -16,7 +16,8 @@ public static class TimedOffers
         button.Halo();
         var manager = scene.Timers.Add(new IAPOfferManager
         {
-            offerTitle = button.Body().Value("Title", Theme.Caption).Across(Anchor.Bottom, 18, 36),
+            offerTitle = button.Body().Plate("Tag", Theme.Alert, 10).Across(Anchor.Bottom, 19, 36, 2)
+                .Value("Title", Theme.Caption).Inset(3, 1, 3, 1),
             iapOfferPanel = panel,
             iapOfferButton = button.Node,
         });

@@ -119,4 +119,20 @@ public class UiTests
     [InlineData("\U0010FFFD", 60, false)]
     public void ALabelKnowsWhetherItFits(string text, float height, bool fits) => Install.RunBare(_ =>
         Assert.Equal(fits, new RectNode("Box").Value("Text", Theme.Inked(20), text).Sized(180, height).Fits));
+
+    [Theory]
+    [InlineData("完成させて獲得しよう", 7, "完成させて/獲得しよう")]
+    [InlineData("ジェムが足りません", 5, "ジェムが/足りません")]
+    [InlineData("5時間以内にイベントの家を完成させて獲得しよう", 12, "5時間以内にイベントの/家を完成させて獲得しよう")]
+    [InlineData("チョコレートケーキ", 4, "チョコ/レート/ケーキ")]
+    [InlineData("工人们想你了！快回来把房子盖完吧", 6, "工人们想你/了！快回来把/房子盖完吧")]
+    [InlineData("「家」を売ろう", 4, "「家」を/売ろう")]
+    [InlineData("Tap to build", 5, "Tap to/build")]
+    public void JapaneseAndChineseBreakBetweenWordsAndNoLineStartsWithAClosingMark(
+        string text, int ems, string lines) => Install.RunBare(_ =>
+    {
+        var style = Theme.Inked(20) with { MinSize = 20, Alignment = Anchor.Left };
+        var label = new RectNode("Box").Value("Text", style, text).Sized(ems * 20, 200);
+        Assert.Equal(lines, string.Join("/", label.Lines));
+    });
 }

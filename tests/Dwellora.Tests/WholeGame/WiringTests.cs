@@ -1,4 +1,5 @@
 using System.Reflection;
+using static Dwellora.Tests.PlayerSteps;
 
 namespace Dwellora.Tests.WholeGame;
 
@@ -80,4 +81,62 @@ public class WiringTests
             Assert.True(flaws.Count == 0, string.Join("\n", flaws));
         });
     }
+
+    [Theory]
+    [InlineData("en")]
+    [InlineData("ru")]
+    [InlineData("ja")]
+    [InlineData("zh-Hans")]
+    public void EveryPopupShowsItsTextsWholeAndApartWithItsButtonsInside(string language)
+    {
+        using var install = new Install { Language = language };
+        install.Play(game =>
+        {
+            SortedSet<string> flaws = [];
+            void Inspect(string screen)
+            {
+                var controls = UiSurvey.Controls.ToList();
+                flaws.UnionWith(
+                    from label in UiSurvey.Texts
+                    where !UiSurvey.Fits(label, controls)
+                    select $"{screen}: \"{RichText.Plain(label.Text)}\" in {label.Node.Path}");
+                flaws.UnionWith(
+                    from control in controls
+                    let dialog = DialogOf(control.Node)
+                    where dialog is not null && !dialog.ScreenRect.Contains(control.RectNode.ScreenRect.Center)
+                    select $"{screen}: {control.Node.Path} off its dialog");
+            }
+
+            // The feature buttons have come, the offer's with its longest title, and nothing flies past.
+            game.Wait(30);
+            var offers = The<IAPOfferManager>();
+            offers.offerTitle.Text = offers.offerStrings.MaxBy(title => title.Localized().Length)!.Localized();
+            offers.iapOfferButton.IsActive = true;
+            References.Instance.hud.featureButtons.Node.Find("FlyingRewards")!.IsActive = false;
+            game.Wait(1);
+            Inspect("HUD");
+            offers.iapOfferButton.IsActive = false;
+
+            var popups = World.Roots.Single(root => root.Name == "Popups_Canvas");
+            foreach (var popup in popups.Children.ToList())
+            {
+                popup.IsActive = true;
+                game.Wait(1.5);
+                Inspect(popup.Name);
+                popup.IsActive = false;
+                game.Wait(0.5);
+            }
+
+            GameManager.Instance.SetGameState(GameState.SETTINGS);
+            game.Wait(1.5);
+            Inspect("Settings");
+            game.TakeExceptions();
+            Assert.True(flaws.Count == 0, string.Join("\n", flaws));
+        });
+    }
+
+    /// <summary>The panel of the popup that a control is on, if it is on one.</summary>
+    private static RectNode? DialogOf(Node node) =>
+        node.Parent is null ? null : node.Parent.Name == "Dialog" ? (RectNode)node.Parent : DialogOf(node.Parent);
+
 }

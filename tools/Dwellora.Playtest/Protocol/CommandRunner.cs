@@ -59,17 +59,26 @@ public sealed partial class CommandRunner(GameDriver game)
     private static JsonObject Fields(object fields) =>
         JsonSerializer.SerializeToNode(fields, JsonSerializerOptions.Web)!.AsObject();
 
-    private static JsonObject Survey() => Fields(new
+    private static JsonObject Survey()
     {
-        Controls = UiSurvey.Controls.Select(control => new
+        var controls = UiSurvey.Controls.ToList();
+        return Fields(new
         {
-            control.Node.Path,
-            Label = string.Join(" ", control.Node.GetAllInChildren<Label>().Select(PlainText)),
-            Rect = PixelRect(control.RectNode.ScreenRect),
-            Enabled = control.IsUsable,
-        }),
-        Texts = UiSurvey.Texts.Select(label => new { label.Node.Path, Text = PlainText(label), label.Fits }),
-    });
+            Controls = controls.Select(control => new
+            {
+                control.Node.Path,
+                Label = string.Join(" ", control.Node.GetAllInChildren<Label>().Select(PlainText)),
+                Rect = PixelRect(control.RectNode.ScreenRect),
+                Enabled = control.IsUsable,
+            }),
+            Texts = UiSurvey.Texts.Select(label => new
+            {
+                label.Node.Path,
+                Text = PlainText(label),
+                Fits = UiSurvey.Fits(label, controls),
+            }),
+        });
+    }
 
     private static JsonObject Progress() => Fields(new
     {

@@ -9,6 +9,11 @@ public sealed class Label : Graphic
     /// <summary>The outline is drawn again this much lower, as a share of its width, and reads as a shadow.</summary>
     private const float OutlineDrop = 0.6f;
 
+    /// <summary>How far letters reach above and below their baseline, as shares of their size.</summary>
+    private const float InkAscent = 0.8f;
+
+    private const float InkDescent = 0.2f;
+
     private readonly List<Letter> letters = [];
     private (string? Text, Rect Box) setFor;
     private string? huggedText;
@@ -32,6 +37,40 @@ public sealed class Label : Graphic
             Typeset();
             return isInsideBox
                 && letters.TrueForAll(letter => letter.IsBlank || Typefaces.Find(letter.Character).Id != 0);
+        }
+    }
+
+    /// <summary>
+    /// The rectangle that its letters cover with their rims, in its node's space, whether or not they stay in its box.
+    /// Empty when it shows no letter.
+    /// </summary>
+    public Rect InkRect
+    {
+        get
+        {
+            Typeset();
+            var (min, max) = (new Vector2(float.PositiveInfinity), new Vector2(float.NegativeInfinity));
+            var rim = Style.Outline;
+            foreach (var letter in letters.Where(letter => !letter.IsBlank))
+            {
+                var advance = Typefaces.Find(letter.Character).Advance * letter.Size;
+                var below = letter.Size * InkDescent + rim * (1 + OutlineDrop);
+                min = Vector2.Min(min, letter.Origin - new Vector2(rim, below));
+                max = Vector2.Max(max, letter.Origin + new Vector2(advance + rim, letter.Size * InkAscent + rim));
+            }
+
+            return min.X <= max.X ? new Rect(min, max - min) : default;
+        }
+    }
+
+    /// <summary>The text's lines as they are set now, without markup.</summary>
+    public IReadOnlyList<string> Lines
+    {
+        get
+        {
+            Typeset();
+            return [.. letters.Where(letter => letter.Character != '\n').GroupBy(letter => letter.Origin.Y)
+                .Select(line => string.Concat(line.Select(letter => char.ConvertFromUtf32(letter.Character))).Trim())];
         }
     }
 

@@ -6,20 +6,73 @@ namespace Dwellora.Engine.UI;
 /// <param name="Color">Its own colour, or null for the label's.</param>
 internal readonly record struct Letter(int Character, float Size, Color? Color)
 {
-    private const string NeverStartALine = "。、，．！？：；）」』】ーっッゃゅょャュョ!?%:;,.)";
-    private const string NeverEndALine = "（「『【(";
+    /// <summary>Closing marks, small kana, the long-vowel mark and the iteration marks.</summary>
+    private const string NeverStartALine =
+        "。、，．・：；！？）」』】〕〉》ー々ゝゞヽヾぁぃぅぇぉっゃゅょゎァィゥェォッャュョヮヵヶ!?%:;,.)…";
+
+    private const string NeverEndALine = "（「『【〔〈《(";
 
     /// <summary>The start of its baseline, in the label's space.</summary>
     public Vector2 Origin { get; init; }
 
     public bool IsBlank => Character is ' ' or '\n';
 
-    /// <summary>Whether it is of a script that is written without blanks between words.</summary>
-    private bool IsIdeographic => Character is (>= 0x2E80 and <= 0x9FFF) or (>= 0xFF00 and <= 0xFFEF);
+    /// <summary>Whether it is a kana, which only Japanese uses.</summary>
+    public bool IsKana => Script == Writing.Hiragana || Script == Writing.Katakana;
 
-    /// <summary>Whether a line may break between this letter and the next.</summary>
-    public bool MayBreakBefore(Letter next) => !next.IsBlank
-        && !NeverStartALine.Contains((char)next.Character)
-        && !NeverEndALine.Contains((char)Character)
-        && (Character is ' ' or '-' || IsIdeographic || next.IsIdeographic);
+    private Writing Script => Character switch
+    {
+        (>= 0x3041 and <= 0x309F) => Writing.Hiragana,
+        (>= 0x30A0 and <= 0x30FF) or (>= 0x31F0 and <= 0x31FF) or (>= 0xFF66 and <= 0xFF9F) => Writing.Katakana,
+        (>= 0x3400 and <= 0x4DBF) or (>= 0x4E00 and <= 0x9FFF) or 0x3005 or 0x3007 => Writing.Han,
+        (>= 0x2E80 and <= 0x33FF) or (>= 0xFF00 and <= 0xFFEF) => Writing.Mark,
+        _ => Writing.Other,
+    };
+
+    /// <summary>
+    /// How good a place for a line break lies between this letter and the next. Scripts that are written without
+    /// blanks break between words, which here are told by changes of script: a run of kanji or katakana with the
+    /// hiragana that follow it (its endings and particles) stays whole. Chinese, which has no kana, may break
+    /// between any two characters. No line starts with a closing mark, a small kana or a long-vowel mark.
+    /// </summary>
+    /// <param name="next">The letter after this one.</param>
+    /// <param name="isJapanese">Whether the text has kana, and so words of several kanji.</param>
+    public LineBreak BreakBefore(Letter next, bool isJapanese)
+    {
+        if (next.IsBlank || NeverStartALine.Contains((char)next.Character)
+            || NeverEndALine.Contains((char)Character))
+        {
+            return LineBreak.Never;
+        }
+
+        var (script, following) = (Script, next.Script);
+        if (Character is ' ' or '-')
+        {
+            return LineBreak.Good;
+        }
+
+        if (script == Writing.Other && following == Writing.Other)
+        {
+            return LineBreak.Never;
+        }
+
+        var isBetweenWords = script == Writing.Mark
+            || NeverEndALine.Contains((char)next.Character)
+            || (script == Writing.Hiragana && following != Writing.Hiragana && following != Writing.Other)
+            || (script == Writing.Han && following == Writing.Katakana)
+            || (script == Writing.Katakana && following == Writing.Han)
+            || (script == Writing.Han && following == Writing.Han && !isJapanese);
+        return isBetweenWords ? LineBreak.Good : LineBreak.IfNeeded;
+    }
+
+    private enum Writing
+    {
+        Other,
+        Hiragana,
+        Katakana,
+        Han,
+
+        /// <summary>The punctuation and full-width forms of these scripts.</summary>
+        Mark,
+    }
 }

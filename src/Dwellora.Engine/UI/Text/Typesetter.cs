@@ -13,6 +13,8 @@ internal readonly struct Typesetter(List<Letter> letters, float maxWidth, float 
     /// </summary>
     private const float Ascent = 0.965f;
 
+    private readonly bool isJapanese = letters.Exists(letter => letter.IsKana);
+
     public Vector2 Measure()
     {
         var block = Vector2.Zero;
@@ -54,15 +56,15 @@ internal readonly struct Typesetter(List<Letter> letters, float maxWidth, float 
     private (int End, float Width, float Size) LineAt(int start)
     {
         (int End, float Width, float Size) line = (start, 0, 0);
-        var lastBreak = line;
+        var (lastGood, lastAny) = (line, line);
         var pen = 0f;
         for (var i = start; i < letters.Count; i++)
         {
             var letter = letters[i];
             pen += Advance(letter);
-            if (!letter.IsBlank && pen > maxWidth && lastBreak.End > start)
+            if (!letter.IsBlank && pen > maxWidth && lastAny.End > start)
             {
-                return lastBreak;
+                return lastGood.End > start ? lastGood : lastAny;
             }
 
             line = (i + 1, letter.IsBlank ? line.Width : pen, MathF.Max(line.Size, SizeOf(letter)));
@@ -71,7 +73,9 @@ internal readonly struct Typesetter(List<Letter> letters, float maxWidth, float 
                 break;
             }
 
-            lastBreak = i + 1 < letters.Count && letter.MayBreakBefore(letters[i + 1]) ? line : lastBreak;
+            var kind = i + 1 < letters.Count ? letter.BreakBefore(letters[i + 1], isJapanese) : LineBreak.Never;
+            lastAny = kind == LineBreak.Never ? lastAny : line;
+            lastGood = kind == LineBreak.Good ? line : lastGood;
         }
 
         return line;

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Dwellora;
 
 /// <summary>
@@ -59,7 +61,8 @@ public sealed class DailyRewardButton : Component
 
     public void Refresh()
     {
-        txtDay.Text = isAvailable ? "Today".Localized() : $"{"Day".Localized().ToUpperInvariant()} {day}";
+        // The wording holds the number, since languages put it in different places: "DAY 2", "2日目", "第2天".
+        txtDay.Text = isAvailable ? "Today".Localized() : string.Format(CultureInfo.InvariantCulture, "DAY {0}".Localized(), day);
         txtDay.Color = isAvailable ? Color.Black : Color.White;
         txtReward.Text = UtilityClass.AbbreviateNumber(reward.Worth);
         button.IsInteractable = claimButton.IsInteractable = isAvailable;

@@ -1,0 +1,18 @@
+namespace Dwellora;
+
+/// <summary>Puts translated words together.</summary>
+public static class Wording
+{
+    /// <summary>
+    /// Two wordings with a blank between them, except where both sides of the join are Chinese or Japanese, which
+    /// are written without blanks between words.
+    /// </summary>
+    public static string Join(string first, string second) =>
+        first.Length > 0 && second.Length > 0 && IsWrittenSolid(first[^1]) && IsWrittenSolid(second[0])
+            ? first + second
+            : $"{first} {second}";
+
+    /// <summary>Kana, kanji and the punctuation and full-width forms of their scripts.</summary>
+    private static bool IsWrittenSolid(char character) =>
+        character is (>= '\u2E80' and <= '\u9FFF') or (>= '\uFF00' and <= '\uFFEF');
+}
