@@ -145,6 +145,24 @@ public sealed class FinishedHouseTests : IDisposable
         });
     }
 
+    /// <summary>The first completion offers the sheet at once, a later one (after a sale) a moment later.</summary>
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    public void TheGarnishSheetIsOfferedOnceAndStaysClosedOnceClosed(int wasShown)
+    {
+        install.Store(("HouseCompleted0", 0), ("Lawn0_House0", 0), ("GarnishShown0", wasShown));
+        install.PlayQuietly(game =>
+        {
+            game.Finish(Row(HomePartType.Lawn, 0));
+            game.WaitUntil(() => HUD.Instance.garnishPanel.IsLive, 3);
+            game.Tap("GarnishPanel/Sheet/Close");
+            game.Wait(5);
+            Assert.False(HUD.Instance.garnishPanel.IsActive);
+            Assert.True(HUD.Instance.garnishButton.IsLive);
+        });
+    }
+
     [Fact]
     public void ComparingLeavesAPartInTheColourItWore() => install.PlayQuietly(_ =>
     {

@@ -247,6 +247,8 @@ public sealed partial class HouseManager : HouseUpgrades
         References.Instance.garnishUpgradePanel.InitGarnishList(currentHouse);
         if (!UserPrefs.GetValue(key, false))
         {
+            // One completion offers the sheet once: a player who has closed it has answered.
+            CancelCall(nameof(OfferGarnish));
             UserPrefs.SetValue(key, true);
             HUD.Instance.OnSelectHouse(true);
             HUD.Instance.ShowGarnishPanel();
