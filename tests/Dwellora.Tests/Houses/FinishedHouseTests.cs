@@ -164,6 +164,25 @@ public sealed class FinishedHouseTests : IDisposable
     }
 
     [Fact]
+    public void TheViewTurnsToBoughtGarnishThenGoesOnTurning() => install.PlayQuietly(game =>
+    {
+        var rig = References.Instance.cameraParent.Node;
+        var bench = ShownHouse.GarnishLayer[(int)GarnishType.Bench].parent!;
+        var drawn = bench.GetAllInChildren<MeshRenderer>(includeInactive: true)
+            .Aggregate(Bounds.Empty, (all, renderer) => all.Including(renderer.Bounds));
+        var side = Vector3.Normalize((drawn.Min + drawn.Max) with { Y = 0 });
+        rig.Forward = side;
+
+        game.TapAndSettle(HUD.Instance.garnishButton);
+        game.TapAndSettle(World.FindAll<GarnishUpgradeButton>().Single(item => item.garnishType == GarnishType.Bench)
+            .button.Node);
+        game.Wait(2);
+        Assert.True(Vector3.Dot(rig.Forward, -side) > MathF.Cos(float.DegreesToRadians(10)));
+        game.Wait(6);
+        Assert.True(Vector3.Dot(rig.Forward, -side) < MathF.Cos(float.DegreesToRadians(20)));
+    });
+
+    [Fact]
     public void ComparingLeavesAPartInTheColourItWore() => install.PlayQuietly(_ =>
     {
         var (editor, part) = (References.Instance.customizationPopup, ShownHouse.data!.data[0]);
