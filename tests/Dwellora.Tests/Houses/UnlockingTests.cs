@@ -67,6 +67,37 @@ public class UnlockingTests
         },
         house => house.LawnLayer = UserPrefs.GetValue("selectedHouse", 0) == 1 ? [] : house.LawnLayer);
 
+    [Fact]
+    public void TheListShowsAnOpenRowWholeAfterAnUnlockOutOfSightAndAfterAFinishedLayer() => Install.PlayNew(game =>
+    {
+        var list = References.Instance.layerUpdatePanel;
+        var view = list.listParent.Parent!.AsRect();
+        float Shown(Node row) => view.ScreenRect.Intersect(row.AsRect().ScreenRect) is { IsEmpty: false } part
+            ? part.Height
+            : 0;
+        bool IsOpenRowWhole() => list.upgradeButtonsListInOrder.Exists(
+            row => row.IsOpen && Shown(row.Node) >= row.Node.AsRect().Size.Y - 0.5f);
+        Cash = 1e6f;
+
+        // The auto-build goes on while the player looks at the end of the list.
+        game.Wheel(Screen.ToPixels(view.ScreenRect.Center), -30);
+        game.Wait(3);
+        Assert.False(IsOpenRowWhole());
+        var framing = Row(Walls, 0);
+        game.WaitUntil(() =>
+        {
+            game.Press(framing);
+            return list.upgradeButtonsListInOrder.Count(row => row.IsOpen) > 1;
+        });
+        game.Wait(SettleSeconds);
+        Assert.True(IsOpenRowWhole());
+
+        game.Finish(framing);
+        var first = list.FirstOpenRow!.Node;
+        Assert.Equal(first.AsRect().Size.Y, Shown(first), 0.5);
+        Assert.Equal(0, Shown(list.listParent.Children[first.SiblingIndex - 1]), 0.5);
+    });
+
     private static PartDependency After(HomePartType part, int layer) => new() { type = part, index = layer };
 
     private static IEnumerable<string> OpenRows() =>

@@ -212,6 +212,7 @@ public sealed class UpgradeButton : Component
         if (!isStart && !Preview.isPreview)
         {
             Toast.current.Show($"{buttonData.title.Localized()} {"Unlocked".Localized()}", true);
+            References.Instance.layerUpdatePanel.ShowOpenRowSoon();
         }
     }
 

@@ -13,6 +13,9 @@ public sealed partial class UpgradeButtonList : SlidingPanel
 
     private const float FillAllInterval = 0.01f;
 
+    /// <summary>Units by which a row may pass the list's edge and still count as whole: rounding.</summary>
+    private const float WholeTolerance = 0.5f;
+
     /// <summary>The row that new ones are cloned from.</summary>
     public required Node listFirstChild;
 
@@ -50,14 +53,36 @@ public sealed partial class UpgradeButtonList : SlidingPanel
         ScrollToOpenRowSoon();
     }
 
-    /// <summary>Scrolls so that a row stands at the top.</summary>
-    public void FocusButtonPosition(UpgradeButton btn) =>
-        listParent.AnchoredPosition = new Vector2(0, -FocusOffset - btn.Node.LocalPosition.Y);
+    /// <summary>
+    /// Scrolls so that a row stands whole at the top, as the first one does before any scrolling: no sliver of the
+    /// row above shows over it.
+    /// </summary>
+    public void FocusButtonPosition(UpgradeButton btn)
+    {
+        var gap = listParent.Get<LayoutGroup>()?.Padding ?? 0;
+        var (view, row) = (listParent.Parent!.AsRect().ScreenRect, btn.Node.AsRect().ScreenRect);
+        listParent.AnchoredPosition = new Vector2(0, listParent.AnchoredPosition.Y + view.Max.Y - gap - row.Max.Y);
+    }
 
     public void ScrollToOpenRowSoon()
     {
         CancelCall(nameof(UpdateListPosition));
         CallAfter(SettleDelay, UpdateListPosition);
+    }
+
+    /// <summary>
+    /// After a row was unlocked: brings the open rows into view when none shows whole, and otherwise leaves the list
+    /// under the player's finger where it is.
+    /// </summary>
+    public void ShowOpenRowSoon()
+    {
+        var view = listParent.Parent!.AsRect().ScreenRect;
+        if (!upgradeButtonsListInOrder.Exists(row => row.IsOpen && IsWhole(row.Node.AsRect().ScreenRect)))
+        {
+            ScrollToOpenRowSoon();
+        }
+
+        bool IsWhole(Rect row) => row.Min.Y >= view.Min.Y - WholeTolerance && row.Max.Y <= view.Max.Y + WholeTolerance;
     }
 
     public void RemovePreviousList()
