@@ -84,9 +84,13 @@ public class WiringTests
 
     [Theory]
     [InlineData("en")]
-    [InlineData("ru")]
+    [InlineData("es")]
+    [InlineData("fr")]
     [InlineData("ja")]
+    [InlineData("ko")]
+    [InlineData("ru")]
     [InlineData("zh-Hans")]
+    [InlineData("zh-Hant")]
     public void EveryPopupShowsItsTextsWholeAndApartWithItsButtonsInside(string language)
     {
         using var install = new Install { Language = language };
