@@ -12,7 +12,8 @@ internal sealed unsafe class Renderer
     private const int MostOversampledPixels = 2_500_000;
 
     private readonly QuadBatch quads = new(new ShaderProgram("quad", "quad"));
-    private readonly QuadBatch smoothingQuads = new(new ShaderProgram("quad", "smoothing"));
+    private readonly ViewCopier plainCopy = new(new ShaderProgram("quad", "view"));
+    private readonly ViewCopier smoothingCopy = new(new ShaderProgram("quad", "view", "SMOOTHING"));
     private readonly SceneRenderer scene;
     private readonly UiPainter ui;
     private RenderTexture2D view;
@@ -41,11 +42,11 @@ internal sealed unsafe class Renderer
         }
         else if (isFine && Screen.Width * Screen.Height <= MostOversampledPixels)
         {
-            DrawSmoothed(window, Oversampling, quads);
+            DrawSmoothed(window, Oversampling, plainCopy);
         }
         else
         {
-            DrawSmoothed(window, 1, smoothingQuads);
+            DrawSmoothed(window, 1, smoothingCopy);
         }
 
         ui.Paint();
@@ -77,7 +78,7 @@ internal sealed unsafe class Renderer
         scene.ForgetPicture();
     }
 
-    private void DrawSmoothed(ViewTarget window, int scale, QuadBatch copier)
+    private void DrawSmoothed(ViewTarget window, int scale, ViewCopier copier)
     {
         var (width, height) = (Screen.Width * scale, Screen.Height * scale);
         if (view.Texture.Width != width || view.Texture.Height != height)
@@ -88,13 +89,12 @@ internal sealed unsafe class Renderer
             Raylib.SetTextureWrap(view.Texture, TextureWrap.Clamp);
         }
 
-        scene.Draw(Camera.Main, new ViewTarget(view.Id, width, height, window.IsFine, window.HiddenRows * scale));
+        var camera = Camera.Main!;
+        var hiddenRows = window.HiddenRows * scale;
+        scene.Draw(camera, new ViewTarget(view.Id, width, height, window.IsFine, hiddenRows, LeavesSky: true));
         Rlgl.DisableFramebuffer();
         Rlgl.Viewport(0, 0, Screen.Width, Screen.Height);
         var whole = Quad.Of(Vector2.Zero, new Vector2(Screen.Width, Screen.Height));
-        copier.Begin(Screen.Width, Screen.Height);
-        copier.Clip = Rect.Between(new Vector2(0, window.HiddenRows), whole.C);
-        copier.Add(view.Texture.Id, whole, Quad.Of(Vector2.Zero, Vector2.One), Color.White, Color.White);
-        copier.Flush(blends: false);
+        copier.Copy(view.Texture.Id, whole, Rect.Between(new Vector2(0, window.HiddenRows), whole.C), camera);
     }
 }

@@ -11,9 +11,9 @@ internal sealed class SceneRenderer
     private const int CullWhatGlCallsFront = 0;
 
     /// <summary>The share of the view's height, from the bottom, below which the sky is all horizon.</summary>
-    private const float HorizonHeight = 0.6f;
+    public const float HorizonHeight = 0.6f;
 
-    private readonly SurfaceShaders quick = new("QUICK_SHADOWS");
+    private readonly SurfaceShaders quick = new(DepthComparison.IsAvailable ? "COMPARED_SHADOWS" : "QUICK_SHADOWS");
     private readonly SurfaceShaders fine = new("SOFT_SHADOWS");
     private readonly Dictionary<Batch, (GpuMesh Mesh, int Version)> uploaded = [];
     private readonly ShadowMap shadows;
@@ -61,7 +61,11 @@ internal sealed class SceneRenderer
         {
             kept = picture;
             Clear(target);
-            DrawSky(camera, target);
+            if (!target.LeavesSky)
+            {
+                DrawSky(camera, target);
+            }
+
             DrawWorld(batches, camera, picture);
         }
     }
@@ -129,6 +133,7 @@ internal sealed class SceneRenderer
         BeginSolids();
         Rlgl.EnableScissorTest();
         Rlgl.Scissor(0, target.HiddenRows, target.Width, target.Height - target.HiddenRows);
+        shadows.Compare(shaders == quick && DepthComparison.IsAvailable);
         Rlgl.EnableTexture(shadows.Texture);
         SetView(shaders.Plain, camera, picture);
         SetView(shaders.CutOff, camera, picture);

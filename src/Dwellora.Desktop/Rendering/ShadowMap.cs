@@ -21,6 +21,9 @@ internal sealed class ShadowMap(Func<Batch, GpuMesh> meshOf)
 
     public uint Texture => shown.Texture;
 
+    /// <summary>Has the map that is shown answer a shadow sampler, or give its depths as they are.</summary>
+    public void Compare(bool compares) => DepthComparison.Set(shown.Texture, compares);
+
     /// <summary>From the world to the map's clip space.</summary>
     public Matrix4x4 Projection => shown.Content.Projection;
 
@@ -101,8 +104,15 @@ internal sealed class ShadowMap(Func<Batch, GpuMesh> meshOf)
 
     private sealed class Layer
     {
-        public Layer() => Rlgl.FramebufferAttach(
-            Framebuffer, Texture, FramebufferAttachType.Depth, FramebufferAttachTextureType.Texture2D, 0);
+        public Layer()
+        {
+            Rlgl.FramebufferAttach(
+                Framebuffer, Texture, FramebufferAttachType.Depth, FramebufferAttachTextureType.Texture2D, 0);
+
+            // Reading texels one by one ignores this; a shadow sampler blends its four comparisons by it.
+            Rlgl.TextureParameters(Texture, Rlgl.TEXTURE_MIN_FILTER, Rlgl.TEXTURE_FILTER_LINEAR);
+            Rlgl.TextureParameters(Texture, Rlgl.TEXTURE_MAG_FILTER, Rlgl.TEXTURE_FILTER_LINEAR);
+        }
 
         public uint Framebuffer { get; } = Rlgl.LoadFramebuffer();
 

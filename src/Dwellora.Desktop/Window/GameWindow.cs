@@ -110,10 +110,10 @@ public sealed unsafe class GameWindow : IDisposable
         Raylib.SwapScreenBuffer();
     }
 
-    /// <summary>Draws a frame as a graphics card would, and returns it as a picture.</summary>
-    public Texture Photograph()
+    /// <summary>Draws a frame as a graphics card would, or else the quick way, and returns it as a picture.</summary>
+    public Texture Photograph(bool isFine = true)
     {
-        renderer.DrawFrame(isFine: true);
+        renderer.DrawFrame(isFine);
         return Renderer.ReadFrame();
     }
 

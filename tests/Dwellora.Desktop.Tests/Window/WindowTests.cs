@@ -42,6 +42,33 @@ public class WindowTests
     });
 
     [WindowFact]
+    public void TheQuickFrameShowsTheSkyLightAndShadowsOfTheFineOne() => Install.RunBare(game =>
+    {
+        game.OpenWindow();
+        var scene = new Fixture();
+        game.Wait(1);
+        var (fine, quick) = (game.Window!.Photograph(isFine: true), game.Window.Photograph(isFine: false));
+        var (shadow, sunlit) = (new Vector3(1, 0, 0.7f), new Vector3(1, 0, -3));
+        (string Name, Vector2 Point)[] places =
+        [
+            ("sky at the top", new Vector2(Screen.DesignSize.X / 2, Screen.DesignSize.Y - 4)),
+            ("sky at the side", new Vector2(4, Screen.DesignSize.Y - 60)),
+            ("tower", scene.Camera.ToScreen(TowerFront)),
+            ("shadow", scene.Camera.ToScreen(shadow)),
+            ("sunlit ground", scene.Camera.ToScreen(sunlit)),
+        ];
+        foreach (var (name, point) in places)
+        {
+            var difference = Vector3.Abs(Pixel(fine, point) - Pixel(quick, point));
+            Assert.True(MathF.Max(difference.X, MathF.Max(difference.Y, difference.Z)) < 10, name);
+        }
+
+        Assert.True(Pixel(quick, places[3].Point).Y < 0.8f * Pixel(quick, places[4].Point).Y);
+        var sky = scene.Camera.SkyColor;
+        Assert.True(Vector3.Distance(Pixel(quick, places[0].Point), new Vector3(sky.R, sky.G, sky.B) * 255) < 10);
+    });
+
+    [WindowFact]
     public void AStillViewIsNotDrawnAgainUntilSomethingInItChanges() => Install.RunBare(game =>
     {
         game.OpenWindow();

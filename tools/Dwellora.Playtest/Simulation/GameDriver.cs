@@ -144,18 +144,29 @@ public class GameDriver : IDisposable
         var samples = new FrameSample[Math.Max(FramesIn(seconds), 1)];
         foreach (ref var sample in samples.AsSpan())
         {
-            var (bytes, start) = (GC.GetAllocatedBytesForCurrentThread(), Stopwatch.GetTimestamp());
-            Advance();
-            var updated = Stopwatch.GetTimestamp();
-            Window?.Draw();
-            sample = new FrameSample(
-                Stopwatch.GetElapsedTime(start, updated).TotalMilliseconds,
-                Window is null ? 0 : Stopwatch.GetElapsedTime(updated).TotalMilliseconds,
-                Window?.DrawCalls ?? 0,
-                GC.GetAllocatedBytesForCurrentThread() - bytes);
+            sample = MeasureFrame();
         }
 
         return FrameStats.Of(samples);
+    }
+
+    /// <summary>
+    /// Measures the frames in which something goes on, for at most so many seconds; before each, the player may act.
+    /// </summary>
+    /// <param name="isGoing">Asked after each frame; the first frame is always measured.</param>
+    /// <param name="seconds">The longest that it goes on.</param>
+    /// <param name="beforeFrame">Given the number of the frame to come, from 0.</param>
+    public FrameStats MeasureWhile(Func<bool> isGoing, double seconds, Action<int>? beforeFrame = null)
+    {
+        List<FrameSample> samples = [];
+        do
+        {
+            beforeFrame?.Invoke(samples.Count);
+            samples.Add(MeasureFrame());
+        }
+        while (samples.Count < FramesIn(seconds) && isGoing());
+
+        return FrameStats.Of([.. samples]);
     }
 
     /// <summary>Lets go of the window and the data folder. Without a quit first, this is a kill.</summary>
@@ -173,6 +184,19 @@ public class GameDriver : IDisposable
         BackgroundWork.Wait(BackgroundPatience, BackgroundSlice);
         Clock.Pass(FrameTime);
         Host.Step(FrameSeconds);
+    }
+
+    private FrameSample MeasureFrame()
+    {
+        var (bytes, start) = (GC.GetAllocatedBytesForCurrentThread(), Stopwatch.GetTimestamp());
+        Advance();
+        var updated = Stopwatch.GetTimestamp();
+        Window?.Draw();
+        return new FrameSample(
+            Stopwatch.GetElapsedTime(start, updated).TotalMilliseconds,
+            Window is null ? 0 : Stopwatch.GetElapsedTime(updated).TotalMilliseconds,
+            Window?.DrawCalls ?? 0,
+            GC.GetAllocatedBytesForCurrentThread() - bytes);
     }
 
     private void SetButton(Vector2 pixel, bool isDown)

@@ -5,7 +5,11 @@ in vec3 shadowPoint;
 in float unfilled;
 #endif
 
+#ifdef COMPARED_SHADOWS
+uniform sampler2DShadow shadowMap;
+#else
 uniform sampler2D shadowMap;
+#endif
 
 // x: texels along the map's side; y: 1 with shadows, 0 without.
 uniform vec4 shadow;
@@ -32,6 +36,11 @@ float sunlight() {
             texelFetch(shadowMap, middle + ivec2(1, 0), 0).r)));
     }
     return dot(rows, vec3(before.y, 1.0 - before.y - after.y, after.y));
+}
+#elif defined(COMPARED_SHADOWS)
+// The sampler compares the four nearest texels and blends them, which softens the shadow's edge.
+float sunlight() {
+    return texture(shadowMap, vec3(shadowPoint.xy, min(shadowPoint.z - DepthBias, 1.0)));
 }
 #else
 // The four nearest texels are compared and then blended, which softens the shadow's edge.
