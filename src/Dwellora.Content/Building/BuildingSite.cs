@@ -31,7 +31,9 @@ public static class BuildingSite
         references.featureUpgradePanel = BoostSheet.Build(sheets);
         references.housePurchasePanel = UnlockSheet.Build(sheets);
         FinishedSheet.Build(scene);
-        references.houseList = HouseStrips.Build(scene);
+        var pictures = new Dictionary<int, HouseIcons>();
+        references.houseList = HouseStrips.Build(scene, pictures);
+        scene.Timers.Add(new PaintedPictures(references, pictures));
         references.garnishUpgradePanel = GarnishSheet.Build(scene);
         references.customizationPopup = ColorEditor.Build(scene);
 

@@ -199,6 +199,65 @@ public sealed class FinishedHouseTests : IDisposable
     });
 
     [Fact]
+    public void APaintedHouseIsPicturedOnceInItsColoursWhereverItsPictureShows()
+    {
+        // The names of the house's pictures on the strip and on the auction and rent-out cards.
+        static string[] Pictures()
+        {
+            var strip = World.FindAll<HouseIcons>().Single(icons => icons.Node.Name == "House0");
+            return [strip.completed.Name, strip.icon.Sprite!.Name, strip.normal.Name, References.Instance.houseIcons[0].Name];
+        }
+
+        static int Paint(TestGame game, int swatch)
+        {
+            var renders = 0;
+            Camera.Capturer = (_, width, height) =>
+            {
+                renders++;
+                return Texture.Filled(width, height, Color.White);
+            };
+            var editor = References.Instance.customizationPopup;
+            HUD.Instance.ShowCustomization();
+            editor.OnClickEdit(ShownHouse.data!.data[0]);
+            editor.SelectColor(swatch);
+            editor.OnClickApplyColor();
+            editor.OnClickSaveButton();
+            game.Wait(2);
+            Assert.Equal(0, renders);
+            editor.OnClickHomeButton();
+            game.Wait(2);
+            return renders;
+        }
+
+        string[] painted = [];
+        install.PlayQuietly(game =>
+        {
+            string[] made = ["house0-lawn", "house0-lawn", "house0-bare", "house0-garden"];
+            Assert.Equal(made, Pictures());
+            Assert.Equal(3, Paint(game, swatch: 2));
+            painted = Pictures();
+            Assert.All(painted.Zip(made), pair => Assert.StartsWith(pair.Second + "-", pair.First));
+        });
+        install.PlayQuietly(game =>
+        {
+            var renders = 0;
+            Camera.Capturer = (_, width, height) =>
+            {
+                renders++;
+                return Texture.Filled(width, height, Color.White);
+            };
+            game.Wait(2);
+            Assert.Equal(0, renders);
+            Assert.Equal(painted, Pictures());
+
+            Assert.Equal(0, Paint(game, swatch: CustomizationPopup.NeutralSwatch));
+            Assert.Equal(["house0-lawn", "house0-lawn", "house0-bare", "house0-garden"], Pictures());
+            Assert.Equal(3, Paint(game, swatch: 4));
+            Assert.DoesNotContain(Pictures(), painted.Contains);
+        });
+    }
+
+    [Fact]
     public void SavedColoursLastAndTrialsDoNot()
     {
         static Vector4 Shown(int part) => ShownHouse.data!.data[part].matData[0].material.Shading.Grading;
