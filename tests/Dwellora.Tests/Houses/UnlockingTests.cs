@@ -68,7 +68,7 @@ public class UnlockingTests
         house => house.LawnLayer = UserPrefs.GetValue("selectedHouse", 0) == 1 ? [] : house.LawnLayer);
 
     [Fact]
-    public void TheListShowsAnOpenRowWholeAfterAnUnlockOutOfSightAndAfterAFinishedLayer() => Install.PlayNew(game =>
+    public void TheListShowsWholeARowToBuyAfterAnUnlockOutOfSightAndAfterAFinishedLayer() => Install.PlayNew(game =>
     {
         var list = References.Instance.layerUpdatePanel;
         var view = list.listParent.Parent!.AsRect();
@@ -92,10 +92,14 @@ public class UnlockingTests
         game.Wait(SettleSeconds);
         Assert.True(IsOpenRowWhole());
 
+        // The first open row is beyond the player's cash: the list goes on to one that can be bought now.
+        game.Press(framing, framing.buttonData.totalUpgrade - framing.buttonData.currentUpgrade - 1);
+        Cash = framing.buttonData.GetUpdatePrice() + Row(Walls, 1).buttonData.GetUpdatePrice();
         game.Finish(framing);
-        var first = list.FirstOpenRow!.Node;
-        Assert.Equal(first.AsRect().Size.Y, Shown(first), 0.5);
-        Assert.Equal(0, Shown(list.listParent.Children[first.SiblingIndex - 1]), 0.5);
+        Assert.True(list.FirstOpenRow!.buttonData.GetUpdatePrice() > Cash);
+        var insulation = Row(Walls, 1).Node;
+        Assert.Equal(insulation.AsRect().Size.Y, Shown(insulation), 0.5);
+        Assert.Equal(0, Shown(list.listParent.Children[insulation.SiblingIndex - 1]), 0.5);
     });
 
     private static PartDependency After(HomePartType part, int layer) => new() { type = part, index = layer };

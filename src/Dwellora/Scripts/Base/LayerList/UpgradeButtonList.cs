@@ -76,13 +76,10 @@ public sealed partial class UpgradeButtonList : SlidingPanel
     /// </summary>
     public void ShowOpenRowSoon()
     {
-        var view = listParent.Parent!.AsRect().ScreenRect;
-        if (!upgradeButtonsListInOrder.Exists(row => row.IsOpen && IsWhole(row.Node.AsRect().ScreenRect)))
+        if (!upgradeButtonsListInOrder.Exists(row => row.IsOpen && IsWhole(row)))
         {
             ScrollToOpenRowSoon();
         }
-
-        bool IsWhole(Rect row) => row.Min.Y >= view.Min.Y - WholeTolerance && row.Max.Y <= view.Max.Y + WholeTolerance;
     }
 
     public void RemovePreviousList()
@@ -133,11 +130,21 @@ public sealed partial class UpgradeButtonList : SlidingPanel
         row.Node.IsActive = true;
     }
 
+    /// <summary>Shows whole the first row that can be bought now, or else the first open one.</summary>
     private void UpdateListPosition()
     {
-        if (FirstOpenRow is { } row)
+        var cash = CurrencyManager.Instance.GetCurrency(CurrencyType.Cash);
+        var row = upgradeButtonsListInOrder.Find(row => row.IsOpen && row.buttonData.GetUpdatePrice() <= cash)
+            ?? FirstOpenRow;
+        if (row is not null && !IsWhole(row))
         {
             FocusButtonPosition(row);
         }
+    }
+
+    private bool IsWhole(UpgradeButton row)
+    {
+        var (view, shown) = (listParent.Parent!.AsRect().ScreenRect, row.Node.AsRect().ScreenRect);
+        return shown.Min.Y >= view.Min.Y - WholeTolerance && shown.Max.Y <= view.Max.Y + WholeTolerance;
     }
 }
