@@ -32,7 +32,7 @@ public static class HouseCatalog
     };
 
     private static readonly Dictionary<int, Lazy<Blueprint>> Blueprints =
-        Plans.ToDictionary(pair => pair.Key, pair => new Lazy<Blueprint>(() => new Blueprint(pair.Value(), pair.Key)));
+        Plans.ToDictionary(pair => pair.Key, pair => new Lazy<Blueprint>(() => new Blueprint(pair.Value(), pair.Key, clearsPlan: true)));
 
     public static IEnumerable<int> Indices => Plans.Keys;
 

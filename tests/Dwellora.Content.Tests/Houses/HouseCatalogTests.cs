@@ -168,6 +168,18 @@ public sealed class HouseCatalogTests
     private static IEnumerable<Bounds> Extent(Node node) =>
         node.GetAllInChildren<MeshRenderer>(includeInactive: true).Select(renderer => renderer.Bounds);
 
+    [Fact]
+    public void AHouseIsBuiltWholeFromWhatTheCatalogueKeepsOfItTimeAfterTime() => Install.RunBare(_ =>
+    {
+        const int Manor = 10;
+        static int Triangles(Node house) => house.GetAllInChildren<MeshRenderer>(includeInactive: true)
+            .Sum(renderer => renderer.Mesh.Indices.Length / 3);
+
+        var first = Triangles(HouseCatalog.Build(Manor));
+        Assert.InRange(first, 50_000, 200_000);
+        Assert.Equal(first, Triangles(HouseCatalog.Build(Manor)));
+    });
+
     private static void Inspect(int index, Action<House> check) => Install.RunBare(_ =>
     {
         var house = HouseCatalog.Build(index).Require<House>();

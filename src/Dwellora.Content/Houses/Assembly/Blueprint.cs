@@ -11,7 +11,13 @@ internal sealed class Blueprint
     /// <summary>The supplies are cleared away by the first of these that the house has.</summary>
     private static readonly Work[] TidyingWork = [Work.Landscaping, Work.Grassing, Work.Planting, Work.WallSiding];
 
-    public Blueprint(HousePlan plan, int index)
+    /// <param name="plan">The house.</param>
+    /// <param name="index">Its index among the houses.</param>
+    /// <param name="clearsPlan">
+    /// Whether the plan is the blueprint's alone, so that its drawings can go once they are modelled: they hold as much
+    /// memory again as the meshes made of them.
+    /// </param>
+    public Blueprint(HousePlan plan, int index, bool clearsPlan = false)
     {
         Plan = plan;
         var job = new Job(plan, index);
@@ -50,6 +56,14 @@ internal sealed class Blueprint
         var supplies = Plot.Supplies(plan, standing, Pieces[Tidying].Select(piece => piece.Bounds));
         (Site, Finale, Supplies) = (new Model(plan.Site), new Model(plan.Finale), new Model(supplies));
         (Ground, Bank, Land) = (Plot.Ground(plan), new Model(Plot.Bank(plan)), Landscape.Around(plan));
+
+        if (clearsPlan)
+        {
+            Sketch[] drawings =
+                [plan.Site, plan.Scenery, plan.Finale, .. plan.Garnishes.Values, .. job.Pieces.Concat(plan.Pieces)
+                    .Select(piece => piece.Sketch)];
+            Array.ForEach(drawings, drawing => drawing.Clear());
+        }
 
         List<Piece> Kept(List<Piece> pieces) =>
             pieces.FindAll(piece => !piece.Sketch.IsEmpty && !plan.Omitted.Contains(piece.Work));

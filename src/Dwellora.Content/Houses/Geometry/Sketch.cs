@@ -34,6 +34,14 @@ public sealed class Sketch
         return parts[^1];
     }
 
+    /// <summary>Lets go of what was drawn, in it and in the drawings within it, once it has been modelled.</summary>
+    internal void Clear()
+    {
+        builders.Clear();
+        parts.ForEach(part => part.Clear());
+        parts.Clear();
+    }
+
     /// <summary>Takes in another drawing, where it stands.</summary>
     internal void Include(Sketch other) => parts.Add(other);
 
