@@ -46,7 +46,8 @@ public sealed class HousePlan
     public List<(float X, float Z)[]> Paths { get; init; } = [];
 
     /// <summary>
-    /// Where timber, bricks, sand and a barrow lie until the garden is begun; by default the corners.
+    /// Where timber, bricks, sand and a barrow lie until the garden is begun; by default the corners. Each moves to
+    /// the nearest spot where it is clear of the house and on the plot, and is left out where there is none.
     /// </summary>
     public (float X, float Z)[]? Supplies { get; init; }
 
