@@ -71,12 +71,12 @@ public sealed partial class UpgradeButtonList : SlidingPanel
     }
 
     /// <summary>
-    /// After a row was unlocked: brings the open rows into view when none shows whole, and otherwise leaves the list
+    /// After a row was unlocked: scrolls when no row that can be bought now shows whole, and otherwise leaves the list
     /// under the player's finger where it is.
     /// </summary>
     public void ShowOpenRowSoon()
     {
-        if (!upgradeButtonsListInOrder.Exists(row => row.IsOpen && IsWhole(row)))
+        if (!upgradeButtonsListInOrder.Exists(row => IsBuyable(row) && IsWhole(row)))
         {
             ScrollToOpenRowSoon();
         }
@@ -133,14 +133,14 @@ public sealed partial class UpgradeButtonList : SlidingPanel
     /// <summary>Shows whole the first row that can be bought now, or else the first open one.</summary>
     private void UpdateListPosition()
     {
-        var cash = CurrencyManager.Instance.GetCurrency(CurrencyType.Cash);
-        var row = upgradeButtonsListInOrder.Find(row => row.IsOpen && row.buttonData.GetUpdatePrice() <= cash)
-            ?? FirstOpenRow;
-        if (row is not null && !IsWhole(row))
+        if ((upgradeButtonsListInOrder.Find(IsBuyable) ?? FirstOpenRow) is { } row && !IsWhole(row))
         {
             FocusButtonPosition(row);
         }
     }
+
+    private static bool IsBuyable(UpgradeButton row) =>
+        row.IsOpen && row.buttonData.GetUpdatePrice() <= CurrencyManager.Instance.GetCurrency(CurrencyType.Cash);
 
     private bool IsWhole(UpgradeButton row)
     {
