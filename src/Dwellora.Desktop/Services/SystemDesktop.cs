@@ -1,5 +1,6 @@
 using System.ComponentModel;
 using System.Diagnostics;
+using Microsoft.Win32;
 using Raylib_cs;
 
 namespace Dwellora.Desktop.Services;
@@ -36,7 +37,7 @@ public sealed class SystemDesktop : IDesktop
         var program = OperatingSystem.IsWindows()
             ? new ProcessStartInfo(target) { UseShellExecute = true }
             : new ProcessStartInfo(OperatingSystem.IsMacOS() ? "open" : "xdg-open", [target]);
-        if (!TryStart(program, out var opener))
+        if (!HasHandler(target) || !TryStart(program, out var opener))
         {
             MainThread.Post(() => failed?.Invoke());
         }
@@ -83,6 +84,21 @@ public sealed class SystemDesktop : IDesktop
     public void Vibrate(Haptic haptic)
     {
         // A desktop has nothing to shake.
+    }
+
+    /// <summary>
+    /// Whether some program takes addresses of the target's kind. Windows offers to look for one in its store rather
+    /// than say that it has none, so its own list is asked; elsewhere the opener answers.
+    /// </summary>
+    private static bool HasHandler(string target)
+    {
+        if (!OperatingSystem.IsWindows() || !Uri.TryCreate(target, UriKind.Absolute, out var uri) || uri.IsFile)
+        {
+            return true;
+        }
+
+        using var scheme = Registry.ClassesRoot.OpenSubKey(uri.Scheme);
+        return scheme?.GetValue("URL Protocol") is not null;
     }
 
     private static void Start(ProcessStartInfo program)

@@ -30,6 +30,15 @@ public class LevelTests
     }
 
     [Fact]
+    public void TheBarFillsBesideTheStarWhereEvenTheFirstStepShows() => PlayModel(game =>
+    {
+        game.Press(Row(HomePartType.Walls, 0));
+        var star = Levels.currentLevel.Node.Parent!.AsRect().ScreenRect;
+        Assert.InRange(Levels.fillBar.Fill, float.Epsilon, 0.1f);
+        Assert.True(Levels.fillBar.RectNode.ScreenRect.X >= star.Max.X, "the fill starts under the star");
+    });
+
+    [Fact]
     public void OnlyAVideoWatchedToItsEndDoublesTheReward() => PlayModel(game =>
     {
         LevelUp(game);
