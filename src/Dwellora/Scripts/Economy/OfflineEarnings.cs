@@ -31,7 +31,10 @@ public static class OfflineEarnings
 
     public static float Offer => Stored(OfferKey);
 
-    public static TimeSpan AwayTime => TimeSpan.FromSeconds(Math.Min(Stored(AwayKey), LongestAwaySeconds));
+    public static TimeSpan AwayTime => Span(Stored(AwayKey));
+
+    /// <summary>The longest time away that is paid, as the upgrades bought so far allow.</summary>
+    public static TimeSpan LongestPaidTime => Span(GameData.Data.offlineRewardData.GetCurrentOffline_Time());
 
     public static int Multiplier => UserPrefs.GetValue(MultiplierKey, 1) == VideoMultiplier ? VideoMultiplier : 1;
 
@@ -52,7 +55,7 @@ public static class OfflineEarnings
 
             // A doubled offer stays doubled; the time added to it is paid once.
             UserPrefs.SetValue(OfferKey, Offer + (earned / Multiplier));
-            UserPrefs.SetValue(AwayKey, (float)(AwayTime + away).TotalSeconds);
+            UserPrefs.SetValue(AwayKey, (float)Span(AwayTime.TotalSeconds + away.TotalSeconds).TotalSeconds);
         }
 
         Stamp();
@@ -93,6 +96,8 @@ public static class OfflineEarnings
         lastStamp = TrustedClock.UtcNow;
         UserPrefs.SetOfflineTime();
     }
+
+    private static TimeSpan Span(double seconds) => TimeSpan.FromSeconds(Math.Clamp(seconds, 0, LongestAwaySeconds));
 
     /// <summary>A stored amount that another writer made non-finite or negative counts as none.</summary>
     private static float Stored(string key)

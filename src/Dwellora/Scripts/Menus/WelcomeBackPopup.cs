@@ -101,7 +101,7 @@ public sealed class WelcomeBackPopup : PopUp
         isRewardWaiting = true;
 
         awayTimeText.Text = ClockText.TotalHours(offlineTime);
-        maxOfflineTimeText.Text = ClockText.TotalHours(TimeSpan.FromSeconds(rates.GetCurrentOffline_Time()));
+        maxOfflineTimeText.Text = ClockText.TotalHours(OfflineEarnings.LongestPaidTime);
         maxOfflineEarningText.Text =
             string.Create(CultureInfo.InvariantCulture, $"{rates.GetOfflineIcomePercentage():0.#}%");
         currentEarningText.Text = UtilityClass.AbbreviateNumber(currentCurrencyReward);
