@@ -2,8 +2,11 @@ using Raylib_cs;
 
 namespace Dwellora.Desktop.Rendering;
 
-/// <summary>The depth of the world as the sun sees it, drawn again only when the sun or a caster has changed.</summary>
-internal sealed class ShadowMap(Func<Batch, GpuMesh> meshOf)
+/// <summary>
+/// The depth of the world as the sun sees it. What stands still is drawn again only when the sun or one of its casters
+/// has changed; what moves is drawn each frame over a copy of that.
+/// </summary>
+internal sealed class ShadowMap
 {
     /// <summary>Texels along a side.</summary>
     public const int Side = 1024;
@@ -14,15 +17,27 @@ internal sealed class ShadowMap(Func<Batch, GpuMesh> meshOf)
     /// <summary>The furthest that shadows may trail the sun, in radians.</summary>
     private const float LongestLag = 0.06f;
 
+    private readonly Func<Batch, GpuMesh> meshOf;
     private readonly ShaderProgram shader = new("depth", "depth");
+    private readonly ShaderProgram copier = new("depth", "depthcopy");
+    private readonly GpuMesh wholeMap = new();
+    private readonly Layer withMoving = new();
     private Layer shown = new();
     private Layer next = new();
     private int sharesDrawn;
 
-    public uint Texture => shown.Texture;
+    /// <summary>The moving casters in <see cref="withMoving"/>, or 0 while none are shown.</summary>
+    private int movingShown;
 
-    /// <summary>Has the map that is shown answer a shadow sampler, or give its depths as they are.</summary>
-    public void Compare(bool compares) => DepthComparison.Set(shown.Texture, compares);
+    public ShadowMap(Func<Batch, GpuMesh> meshOf)
+    {
+        this.meshOf = meshOf;
+        Vertex[] corners = [.. new[] { (-1, -1), (1, -1), (1, 1), (-1, 1) }
+            .Select(corner => new Vertex(new Vector3(corner.Item1, corner.Item2, 0), default, 0, default))];
+        wholeMap.Upload(corners, [0, 1, 2, 0, 2, 3]);
+    }
+
+    public uint Texture => movingShown == 0 ? shown.Texture : withMoving.Texture;
 
     /// <summary>From the world to the map's clip space.</summary>
     public Matrix4x4 Projection => shown.Content.Projection;
@@ -30,17 +45,49 @@ internal sealed class ShadowMap(Func<Batch, GpuMesh> meshOf)
     /// <summary>Changes whenever another map is shown.</summary>
     public int Version { get; private set; }
 
+    /// <summary>Has the map that is shown answer a shadow sampler, or give its depths as they are.</summary>
+    public void Compare(bool compares) => DepthComparison.Set(Texture, compares);
+
     /// <summary>Brings the map up to date.</summary>
     /// <param name="sun">The light.</param>
     /// <param name="batches">The world.</param>
     /// <param name="mayTrail">Whether the work of following a slowly turning sun is spread over a few frames.</param>
     public void Update(Sun sun, List<Batch> batches, bool mayTrail)
     {
-        var wanted = new Content(sun.Node.Forward, sun.ShadowRadius, CastersOf(batches));
+        var still = new Content(sun.Node.Forward, sun.ShadowRadius, CastersOf(batches, atRest: true));
+        var isNewStill = UpdateStill(still, batches, mayTrail);
+        var moving = CastersOf(batches, atRest: false);
+        if (moving != 0 && (moving != movingShown || isNewStill))
+        {
+            DrawMoving(batches);
+        }
+
+        Version += isNewStill || moving != movingShown ? 1 : 0;
+        movingShown = moving;
+    }
+
+    private static bool Casts(Batch batch) =>
+        batch is { CastsShadows: true, Shading: { IsCutOff: false, IsSeeThrough: false } };
+
+    /// <summary>Tells the casters apart, at rest or moving; 0 is none.</summary>
+    private static int CastersOf(List<Batch> batches, bool atRest)
+    {
+        var casters = 0;
+        foreach (var batch in batches)
+        {
+            casters = Casts(batch) && batch.IsAtRest == atRest ? HashCode.Combine(casters, batch, batch.Version) : casters;
+        }
+
+        return casters;
+    }
+
+    /// <summary>Returns whether another map of what stands still is shown.</summary>
+    private bool UpdateStill(Content wanted, List<Batch> batches, bool mayTrail)
+    {
         if (wanted == shown.Content)
         {
             sharesDrawn = 0;
-            return;
+            return false;
         }
 
         var shares = mayTrail && shown.Content.IsJustBehind(wanted) ? GradualFrames : 1;
@@ -53,40 +100,49 @@ internal sealed class ShadowMap(Func<Batch, GpuMesh> meshOf)
             Rlgl.ClearScreenBuffers();
         }
 
-        DrawShare(batches, shares);
-        if (++sharesDrawn == shares)
-        {
-            (shown, next, sharesDrawn) = (next, shown, 0);
-            Version++;
-        }
-    }
-
-    private static bool Casts(Batch batch) =>
-        batch is { CastsShadows: true, Shading: { IsCutOff: false, IsSeeThrough: false } };
-
-    private static int CastersOf(List<Batch> batches)
-    {
-        var casters = 0;
-        foreach (var batch in batches)
-        {
-            casters = Casts(batch) ? HashCode.Combine(casters, batch, batch.Version) : casters;
-        }
-
-        return casters;
-    }
-
-    private void DrawShare(List<Batch> batches, int shares)
-    {
         SceneRenderer.BeginSolids();
         shader.Use();
         shader.Set("viewProjection", next.Content.Projection);
         foreach (var batch in batches)
         {
-            if (Casts(batch))
+            if (Casts(batch) && batch.IsAtRest)
             {
                 var triangles = batch.Indices.Length / 3;
                 var (from, to) = (triangles * sharesDrawn / shares, triangles * (sharesDrawn + 1) / shares);
                 meshOf(batch).Draw(from * 3, (to - from) * 3);
+            }
+        }
+
+        if (++sharesDrawn < shares)
+        {
+            return false;
+        }
+
+        (shown, next, sharesDrawn) = (next, shown, 0);
+        return true;
+    }
+
+    /// <summary>Copies the map of what stands still, and adds what moves.</summary>
+    private void DrawMoving(List<Batch> batches)
+    {
+        DepthComparison.Set(shown.Texture, compares: false);
+        Rlgl.EnableFramebuffer(withMoving.Framebuffer);
+        Rlgl.Viewport(0, 0, Side, Side);
+        Rlgl.ClearScreenBuffers();
+        SceneRenderer.BeginSolids();
+        Rlgl.DisableBackfaceCulling();
+        copier.Use();
+        copier.Set("viewProjection", Matrix4x4.Identity);
+        Rlgl.EnableTexture(shown.Texture);
+        wholeMap.Draw();
+        Rlgl.EnableBackfaceCulling();
+        shader.Use();
+        shader.Set("viewProjection", shown.Content.Projection);
+        foreach (var batch in batches)
+        {
+            if (Casts(batch) && !batch.IsAtRest)
+            {
+                meshOf(batch).Draw();
             }
         }
     }

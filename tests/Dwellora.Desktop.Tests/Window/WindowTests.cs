@@ -46,6 +46,9 @@ public class WindowTests
     {
         game.OpenWindow();
         var scene = new Fixture();
+
+        // The tower and the ground come to rest, while the sign above goes on turning.
+        game.DrawsEveryFrame = true;
         game.Wait(1);
         var (fine, quick) = (game.Window!.Photograph(isFine: true), game.Window.Photograph(isFine: false));
         var (shadow, sunlit) = (new Vector3(1, 0, 0.7f), new Vector3(1, 0, -3));

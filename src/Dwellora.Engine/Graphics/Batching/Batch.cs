@@ -24,6 +24,9 @@ public sealed class Batch
 
     public ReadOnlySpan<ushort> Indices => CollectionsMarshal.AsSpan(indices);
 
+    /// <summary>Whether it holds renderers at rest, rather than being filled afresh each frame.</summary>
+    public bool IsAtRest => Members.Count > 0;
+
     /// <summary>The renderers at rest in it; empty for a batch that is filled afresh each frame.</summary>
     internal List<MeshRenderer> Members { get; } = [];
 
