@@ -22,10 +22,11 @@ public static class FinishedSheet
         hud.previewBtn = Tile(tiles, "TimeLapse", "time-lapse", "Time Lapse", preview.OnClickPreview, takesVideo: true);
         hud.garnishButton = Tile(tiles, "Garnish", "garnish", "Garnish", hud.ShowGarnishPanel, takesVideo: false);
 
-        // The rent widget covers this line on a house that can be rented out.
-        sheet.Plate("Hint", Theme.Well).At(Anchor.Bottom, 0, 58, 512, 88)
+        // The rent widget covers this line on a house that can be rented out. Both hang under the tiles, also on the
+        // taller sheet of a wide screen.
+        sheet.Plate("Hint", Theme.Well).At(Anchor.Top, 0, -228, 512, 88)
             .Text("Pick your next house from the row above!", Theme.Body).Inset(16, 4, 16, 4);
-        hud.rendOut = scene.Bottom.Group("RentOut").At(Anchor.Bottom, 0, 58, 512, 92).Hidden();
+        hud.rendOut = scene.Bottom.Group("RentOut").At(Anchor.Top, 0, -302, 512, 92).Hidden();
     }
 
     private static Node Tile(RectNode row, string name, string icon, string caption, Action onClick, bool takesVideo)

@@ -8,8 +8,9 @@ public static class GarnishSheet
     public static GarnishUpgradeList Build(GamePlayScene scene)
     {
         var popup = scene.Popups.Group("GarnishPanel").Hidden();
-        var sheet = Sheet.Add(
-            popup, "Sheet", GamePlayScene.SheetHeight + GamePlayScene.StripHeight + 4, HUD.GarnishClip);
+        const float Height = GamePlayScene.SheetHeight + GamePlayScene.StripHeight + 4;
+        var sheet = Sheet.Add(popup, "Sheet", Height, HUD.GarnishClip);
+        sheet.Add(new Docked(Height, movesAside: true));
         popup.Add(new Image { Color = Color.Clear, CatchesPointer = true });
         sheet.Icon("garnish").At(Anchor.TopLeft, 44, -32, 48);
         sheet.Text("Garnish", Theme.Inked(26).Left()).Across(Anchor.Top, -32, 40, 78);

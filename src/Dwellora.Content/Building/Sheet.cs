@@ -17,12 +17,16 @@ public static class Sheet
         SceneObject parent, string name, float height = GamePlayScene.SheetHeight, params string[] risingStates)
     {
         var sheet = parent.Group(name).At(Anchor.Bottom, 0, height / 2, Screen.DesignSize.X, height);
+        if (sheet.Parent?.GetInParents<Docked>() is not null)
+        {
+            sheet.Add(new Docked(height, movesAside: false));
+        }
 
         // The surface reaches below the screen, so that only its upper corners are round.
         sheet.Panel("Surface").Inset(0, 0, 0, -Theme.PanelRadius);
         sheet.Group("Cover").Inset(0, Theme.PanelRadius, 0, 0).Add(new ViewCover());
-        var rising = risingStates.Append(SlidingPanel.ShowState).Select(state => Slide(state, height / 2));
-        return sheet.Animated(new AnimatorController([.. rising, Slide(SlidingPanel.HideState, Lowered(height))]));
+        var rising = risingStates.Append(SlidingPanel.ShowState).Select(state => Slide(state, size => size / 2));
+        return sheet.Animated(new AnimatorController([.. rising, Slide(SlidingPanel.HideState, Lowered)]));
     }
 
     /// <summary>Starts a sheet below the screen.</summary>
@@ -38,7 +42,14 @@ public static class Sheet
 
     private static float Lowered(float height) => -height / 2 - Shapes.ShadowReach;
 
-    /// <summary>Goes on from wherever the sheet is, so that hiding a hidden sheet shows nothing.</summary>
-    private static AnimationClip Slide(string state, float y) => new(state, SlideSeconds, (node, t) =>
-        node.AsRect().AnchoredPosition = new Vector2(0, float.Lerp(node.AsRect().AnchoredPosition.Y, y, t)));
+    /// <summary>
+    /// Goes on from wherever the sheet is, so that hiding a hidden sheet shows nothing, to a height that follows from
+    /// the sheet's, which a wide screen changes.
+    /// </summary>
+    private static AnimationClip Slide(string state, Func<float, float> y) => new(state, SlideSeconds, (node, t) =>
+    {
+        var sheet = node.AsRect();
+        var to = y(sheet.Size.Y);
+        sheet.AnchoredPosition = sheet.AnchoredPosition with { Y = float.Lerp(sheet.AnchoredPosition.Y, to, t) };
+    });
 }

@@ -7,13 +7,14 @@ public static class UnlockSheet
 {
     public static PurchaseHouse Build(RectNode sheets)
     {
+        // All hangs from the top, so that a taller sheet on a wide screen keeps it together under the title.
         var sheet = Sheet.Add(sheets, "Unlock").Lowered();
-        var window = sheet.Plate("Window", Theme.Sky, 22).At(Anchor.BottomLeft, 140, 118, 244, 204);
+        var window = sheet.Plate("Window", Theme.Sky, 22).At(Anchor.TopLeft, 140, -168, 244, 204);
         window.Node.Add(new ClipArea());
         window.Rays(Color.White.WithAlpha(0.6f)).Sized(250, 250);
         var picture = window.Image("House", null).Inset(4);
 
-        var ways = sheet.Column("Ways", spacing: 12, alignment: 0.5f).At(Anchor.BottomRight, -138, 118, 240, 204);
+        var ways = sheet.Column("Ways", spacing: 12, alignment: 0.5f).At(Anchor.TopRight, -138, -168, 240, 204);
         Button Way(string name, Color color) => ways.Button(name, color).Sized(232, 80);
         var (cash, gems, video) =
             (Way("BuyWithCash", Theme.Cash), Way("BuyWithGems", Theme.Gem), Way("BuyWithVideo", Theme.Video));

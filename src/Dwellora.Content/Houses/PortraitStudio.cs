@@ -50,11 +50,11 @@ public static class PortraitStudio
         plot.IsActive = hasGarden;
         var lawn = portrait == Portrait.Lawn ? AddLawn(house) : null;
         var view = (camera.Node.Position, camera.FieldOfView, camera.SkyColor, camera.HorizonColor);
-        var (shift, magnification) = (camera.ViewShift, camera.Magnification);
+        var (shift, sideShift, magnification) = (camera.ViewShift, camera.SideShift, camera.Magnification);
         try
         {
-            (camera.SkyColor, camera.HorizonColor, camera.ViewShift, camera.Magnification) =
-                (Color.Clear, Color.Clear, 0, 1);
+            (camera.SkyColor, camera.HorizonColor, camera.ViewShift, camera.SideShift, camera.Magnification) =
+                (Color.Clear, Color.Clear, 0, 0, 1);
             FillPicture(house, camera);
             return camera.Capture(pixels, pixels);
         }
@@ -64,7 +64,7 @@ public static class PortraitStudio
             plot.IsActive = wasPlotShown;
             shown.ForEach(node => node.IsActive = true);
             (camera.Node.Position, camera.FieldOfView, camera.SkyColor, camera.HorizonColor) = view;
-            (camera.ViewShift, camera.Magnification) = (shift, magnification);
+            (camera.ViewShift, camera.SideShift, camera.Magnification) = (shift, sideShift, magnification);
         }
     }
 

@@ -15,7 +15,10 @@ public sealed class GamePlayScene
 
     public const float StripHeight = 74;
 
-    private const float TopBarHeight = 104;
+    public const float TopBarHeight = 104;
+
+    /// <summary>How many design widths across a screen gives the sheets a column of their own.</summary>
+    private const float WideFrom = 1.5f;
 
     private GamePlayScene()
     {
@@ -28,14 +31,27 @@ public sealed class GamePlayScene
         References.hud = Hud = HudCanvas.Add(new HUD());
 
         View = HudCanvas.Group("View");
-        FeatureButtons = HudCanvas.Group("FeatureButtons").Inset(0, TopBarHeight, 0, SheetHeight + StripHeight);
+        FeatureButtons = HudCanvas.Group("FeatureButtons").Add(new BesideDock()).AsRect();
         Hud.featureButtons = FeatureButtons.Add(new CanvasGroup());
         Hud.leftSideHUD = LeftButtons = SideColumn("LeftSideButtons", Anchor.Left, 1);
         Hud.rightSideHUD = RightButtons = SideColumn("RightSideButtons", Anchor.Right, -1);
-        Bottom = HudCanvas.Group("Bottom").Sized(Screen.DesignSize.X, SheetHeight + StripHeight);
-        Bottom.At(Anchor.Bottom, 0, Bottom.Size.Y / 2, Bottom.Size.X, Bottom.Size.Y);
+        Bottom = HudCanvas.Group("Bottom").At(
+            Anchor.Bottom, 0, (SheetHeight + StripHeight) / 2, Screen.DesignSize.X, SheetHeight + StripHeight);
+        Bottom.Add(new Docked(SheetHeight + StripHeight, movesAside: true));
         TopBar = HudCanvas.Group("TopBar").At(Anchor.Top, 0, -TopBarHeight / 2, Screen.DesignSize.X, TopBarHeight);
     }
+
+    /// <summary>
+    /// Whether the screen is so much wider than tall that the house strip and its sheets stand in a column at the
+    /// right, from under the top bar to the bottom, and the view takes the rest.
+    /// </summary>
+    public static bool IsWide => Screen.Size.X >= WideFrom * Screen.DesignSize.X;
+
+    /// <summary>Units that the column of the strip and sheets takes from the width of the view.</summary>
+    public static float ColumnWidth => IsWide ? Screen.DesignSize.X : 0;
+
+    /// <summary>Units that a docked group is taller than its height at the bottom of a portrait screen.</summary>
+    public static float ColumnGrowth => IsWide ? Screen.Size.Y - TopBarHeight - SheetHeight - StripHeight : 0;
 
     public HUD Hud { get; }
 
@@ -58,7 +74,7 @@ public sealed class GamePlayScene
     /// <summary>The whole screen behind the HUD, where the 3D view is dragged.</summary>
     public RectNode View { get; }
 
-    /// <summary>The band between the top bar and the house strip.</summary>
+    /// <summary>The band between the top bar and the house strip, or beside the column on a wide screen.</summary>
     public RectNode FeatureButtons { get; }
 
     public RectNode LeftButtons { get; }
@@ -67,7 +83,7 @@ public sealed class GamePlayScene
 
     public RectNode TopBar { get; }
 
-    /// <summary>The house strip and the bottom sheet.</summary>
+    /// <summary>The house strip and the bottom sheet, or on a wide screen the column that they fill.</summary>
     public RectNode Bottom { get; }
 
     public LiveFeatures Live { get; private set; } = null!;

@@ -32,10 +32,13 @@ public static class ShareDialog
         protected override void OnEnable()
         {
             var camera = Camera.Main!;
-            var (shift, fieldOfView, magnification) = (camera.ViewShift, camera.FieldOfView, camera.Magnification);
-            (camera.ViewShift, camera.FieldOfView, camera.Magnification) = (0, fieldOfView * HouseShare, 1);
+            var (shift, sideShift, magnification) = (camera.ViewShift, camera.SideShift, camera.Magnification);
+            var fieldOfView = camera.FieldOfView;
+            (camera.ViewShift, camera.SideShift, camera.Magnification) = (0, 0, 1);
+            camera.FieldOfView = fieldOfView * HouseShare;
             picture.Sprite = Sprite.FromTexture("Snapshot", camera.Capture(PictureSide, PictureSide));
-            (camera.ViewShift, camera.FieldOfView, camera.Magnification) = (shift, fieldOfView, magnification);
+            (camera.ViewShift, camera.SideShift, camera.Magnification) = (shift, sideShift, magnification);
+            camera.FieldOfView = fieldOfView;
         }
     }
 }

@@ -17,6 +17,9 @@ public sealed class Camera : Component
     /// <summary>Raises the picture by this share of its height, to centre it in the space that the UI leaves.</summary>
     public float ViewShift { get; set; }
 
+    /// <summary>Moves the picture right by this share of its width, to centre it beside a column of the UI.</summary>
+    public float SideShift { get; set; }
+
     /// <summary>How many times larger than its field of view says the view is drawn, where the UI leaves room.</summary>
     public float Magnification { get; set; } = 1;
 
@@ -39,6 +42,7 @@ public sealed class Camera : Component
         var halfView = MathF.Tan(float.DegreesToRadians(Math.Clamp(FieldOfView, 1, 179)) / 2) / Magnification;
         var projection =
             Matrix4x4.CreatePerspectiveFieldOfViewLeftHanded(2 * MathF.Atan(halfView), aspect, NearPlane, FarPlane);
+        projection.M31 = 2 * SideShift;
         projection.M32 = 2 * ViewShift;
         return projection;
     }

@@ -124,13 +124,17 @@ public sealed class FinishedHouseTests : IDisposable
             Assert.InRange(house.Max.Y, Bottom, Screen.Size.Y - TopBar);
         }
 
+        // A wide window stands the sheets in a column at the right, and leaves the house the rest down to the bottom.
         var portrait = Building().Height;
         Screen.Resize(1200, 700);
         game.Wait(1);
         var wide = Building();
+        var view = Screen.Size.X - Content.Scenes.GamePlayScene.ColumnWidth;
         Assert.True(wide.Height > 1.1f * portrait, $"{wide.Height} against {portrait} units.");
-        Assert.InRange(wide.Min.Y, Bottom, Screen.Size.Y - TopBar);
-        Assert.InRange(wide.Max.Y, Bottom, Screen.Size.Y - TopBar);
+        Assert.InRange(wide.Min.X, Columns, view - Columns);
+        Assert.InRange(wide.Max.X, Columns, view - Columns);
+        Assert.InRange(wide.Min.Y, 0, Screen.Size.Y - TopBar);
+        Assert.InRange(wide.Max.Y, 0, Screen.Size.Y - TopBar);
     });
 
     [Fact]

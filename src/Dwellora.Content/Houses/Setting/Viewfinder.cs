@@ -21,6 +21,12 @@ internal sealed class Viewfinder
     /// <summary>Centres the picture between the top bar and the house strip.</summary>
     public const float ViewShift = (BottomBars - TopBar) / 2 / ScreenHeight;
 
+    /// <summary>Centres the picture between the top bar and the bottom, where the sheets stand in a column aside.</summary>
+    public const float ColumnViewShift = -TopBar / 2 / ScreenHeight;
+
+    /// <summary>How many times taller the free part of the screen is where the sheets stand in a column aside.</summary>
+    public const float ColumnHeightGain = (ScreenHeight - TopBar) / (ScreenHeight - TopBar - BottomBars);
+
     /// <summary>Units from a side of the screen to the inner edge of its column of buttons.</summary>
     public const float SideColumns = 94;
 
