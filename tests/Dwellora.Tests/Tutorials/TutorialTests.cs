@@ -60,11 +60,25 @@ public sealed class TutorialTests
             var seen = FollowHints(game, until: () => Manager.currentTutorial?.type == TutorialType.GiftBox);
             Assert.DoesNotContain("DailyRewardPanel", seen);
             Assert.True(DailyRewards.instance.isRewardAwailable);
-            var later = FollowHints(game, until: () => Manager.isTutorialEnd);
+            var later = FollowHints(game, until: () => !TutorialManager.IsUnderway);
             Assert.Contains("DailyRewardPanel", later);
 
+            // No break lands inside the tutorial; one that fell due while the player dwelt comes once it ends.
             string[] breaks = ["RemoveAdsOffer", IADTimerPopup.AdBreakPanelName, "AdClose"];
-            Assert.Equal(dwellSeconds > 0, seen.Overlaps(breaks) || later.Overlaps(breaks));
+            Assert.False(seen.Overlaps(breaks) || later.Overlaps(breaks));
+            if (dwellSeconds > 0)
+            {
+                // Within one cooldown of the tutorial's end, which an ad of its own may have started again.
+                var isBreak = false;
+                for (var waited = 0; waited < 1000 && !isBreak; waited++)
+                {
+                    game.Wait(0.5);
+                    isBreak = Interruptions().Overlaps(breaks);
+                    new SimulatedPlayer(game).CloseEverything();
+                }
+
+                Assert.True(isBreak);
+            }
         });
     }
 

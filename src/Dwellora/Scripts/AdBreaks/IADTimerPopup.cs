@@ -23,9 +23,12 @@ public sealed partial class IADTimerPopup : Component
     private bool shouldShowRemoveAdsOffer = true;
     private bool isShowingRemoveAdsOffer;
 
-    /// <summary>A break that falls due during a tutorial step waits for the step to be done.</summary>
+    /// <summary>
+    /// A break that falls due before the tutorial ends waits for its end, so that it lands neither on a step nor
+    /// between two, where it would take the taps meant for the next.
+    /// </summary>
     private static bool IsAdDue =>
-        ZQCoreSDK.IsInterstitialTimeCapReady() && ZQCoreSDK.IsInterstitalAdReady() && !TutorialManager.IsGuiding;
+        ZQCoreSDK.IsInterstitialTimeCapReady() && ZQCoreSDK.IsInterstitalAdReady() && !TutorialManager.IsUnderway;
 
     private bool IsInBreak => isShowingRemoveAdsOffer || isShowingAdBreakPanel;
 

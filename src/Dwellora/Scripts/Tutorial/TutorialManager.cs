@@ -60,6 +60,10 @@ public sealed partial class TutorialManager : Component
     /// </summary>
     public static bool IsGuiding => Instance.OrNull() is { currentTutorial: { } step } && !step.isComplete();
 
+    /// <summary>Whether the tutorial still has a step on show or to come.</summary>
+    public static bool IsUnderway =>
+        IsGuiding || (!UserPrefs.enableTestBuild && Instance.OrNull() is { isTutorialEnd: false });
+
     /// <summary>
     /// Whether what a step introduces must not open by itself: a step is on show, or that step is still to come.
     /// </summary>
