@@ -23,15 +23,11 @@ public class WiringTests
         Assert.False(empty.Any(), string.Join("\n", empty.Distinct()));
     });
 
+    /// <summary>Every language that the game ships texts for.</summary>
+    public static TheoryData<string> Languages => ["en", "es", "fr", "ja", "ko", "ru", "zh-Hans", "zh-Hant"];
+
     [Theory]
-    [InlineData("en")]
-    [InlineData("es")]
-    [InlineData("fr")]
-    [InlineData("ja")]
-    [InlineData("ko")]
-    [InlineData("ru")]
-    [InlineData("zh-Hans")]
-    [InlineData("zh-Hant")]
+    [MemberData(nameof(Languages))]
     public void EveryTextOfEveryScreenIsTranslatedAndFits(string language)
     {
         using var install = new Install { Language = language };
@@ -83,14 +79,7 @@ public class WiringTests
     }
 
     [Theory]
-    [InlineData("en")]
-    [InlineData("es")]
-    [InlineData("fr")]
-    [InlineData("ja")]
-    [InlineData("ko")]
-    [InlineData("ru")]
-    [InlineData("zh-Hans")]
-    [InlineData("zh-Hant")]
+    [MemberData(nameof(Languages))]
     public void EveryPopupShowsItsTextsWholeAndApartWithItsButtonsInside(string language)
     {
         using var install = new Install { Language = language };
