@@ -104,6 +104,7 @@ public sealed class GamePlayScene
         var houseManager = BuildingSite.Build(scene);
         scene.Live = new LiveFeatures(scene);
         scene.Boosts = new BoostFeatures(scene);
+        scene.Live.KeepComingAndGoingAtFoot();
         var storeButton = StoreFeature.Build(scene);
         TutorialFeature.Build(scene, storeButton);
         RewardFlights.Build(scene);

@@ -32,6 +32,33 @@ public sealed class EventHouseTests
     }
 
     [Fact]
+    public void TheOfferAndTheWheelComeAndGoWithoutMovingTheButtonsThatStay() => PlayNew(game =>
+    {
+        HouseAuctionManager.Instance.auctionHUDUI.IsActive = true;
+        game.Return(12 * 60);
+        var staying = new[] { "Button_DailyGift", "Button_Auction", "Button_AutoBuild" };
+        var places = Places(staying);
+        Assert.False(game.CanTap("Button_Wheel"));
+
+        game.WaitUntil(() => The<WheelOfFortuneButton>().isButtonVisible);
+        game.Wait(0.5);
+        Assert.True(game.CanTap(HudButton) && game.CanTap("Button_Wheel"));
+        Assert.Equal(places, Places(staying));
+
+        var wheel = Places(["Button_Wheel"]);
+        game.Press(HudButton, "HouseEventPopup/Dialog/Cancel");
+        game.Wait(0.5);
+        Assert.False(game.CanTap(HudButton));
+        Assert.Equal(places, Places(staying));
+
+        // Only the wheel, at the foot, closes up.
+        Assert.NotEqual(wheel, Places(["Button_Wheel"]));
+
+        static Rect[] Places(string[] buttons) =>
+            Array.ConvertAll(buttons, button => UiSurvey.Find(button)!.RectNode.ScreenRect);
+    });
+
+    [Fact]
     public void AWholeVideoOpensAWindowThatRunsOnWhileTheGameIsClosed()
     {
         using var install = new Install();
