@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Dwellora.Tests.Store;
 
 public sealed class TimedOfferTests
@@ -20,6 +22,24 @@ public sealed class TimedOfferTests
         {
             Assert.Equal(isShown, World.Find(Button) is not null);
             Assert.Equal(hoursToWindow, HoursToWindow, 0.1);
+        });
+    }
+
+    [Theory]
+    [InlineData(60, -5)]
+    [InlineData((30 * 60) - 1, -4)]
+    public void TheWaitForTheNextWindowIsLoggedOnceAndNotAtEveryCheck(int minutesLater, int hoursToWindow)
+    {
+        using var install = new Install();
+        install.Play(_ => { });
+        install.Clock.Pass(TimeSpan.FromMinutes(minutesLater));
+        install.Play(game =>
+        {
+            game.Wait(120);
+            const string Line = "ZQ>> Offer Time Remain:";
+            var said = Assert.Single(game.Lines, line => line.Contains(Line, StringComparison.Ordinal));
+            var seconds = double.Parse(said[(said.IndexOf(Line, StringComparison.Ordinal) + Line.Length)..], CultureInfo.InvariantCulture);
+            Assert.Equal(hoursToWindow, seconds / 3600, 0.05);
         });
     }
 

@@ -68,11 +68,17 @@ public sealed class IAPOfferManager : Component
 
     private IEnumerator CheckWindows()
     {
+        var wasWaiting = false;
         while (true)
         {
-            if (totalSeconds < 0)
+            // Said once for each wait: every later check would only count the same time down by 5 s.
+            var isWaiting = totalSeconds < 0;
+            if (isWaiting)
             {
-                Log.Info(string.Create(CultureInfo.InvariantCulture, $"ZQ>> Offer Time Remain:{totalSeconds}"));
+                if (!wasWaiting)
+                {
+                    Log.Info(string.Create(CultureInfo.InvariantCulture, $"ZQ>> Offer Time Remain:{totalSeconds}"));
+                }
             }
             else if (totalSeconds < WindowSeconds)
             {
@@ -83,6 +89,7 @@ public sealed class IAPOfferManager : Component
                 SetNextOfferTime(PauseHours);
             }
 
+            wasWaiting = isWaiting;
             yield return delay;
             totalSeconds += CheckSeconds;
         }
