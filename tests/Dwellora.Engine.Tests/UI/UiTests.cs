@@ -127,6 +127,8 @@ public class UiTests
     [InlineData("チョコレートケーキ", 4, "チョコ/レート/ケーキ")]
     [InlineData("工人们想你了！快回来把房子盖完吧", 6, "工人们想你/了！快回来把/房子盖完吧")]
     [InlineData("「家」を売ろう", 4, "「家」を/売ろう")]
+    [InlineData("無料のお金がもらえるよ", 8, "無料の/お金がもらえるよ")]
+    [InlineData("報酬を受け取ろう", 5, "報酬を/受け取ろう")]
     [InlineData("Tap to build", 5, "Tap to/build")]
     public void JapaneseAndChineseBreakBetweenWordsAndNoLineStartsWithAClosingMark(
         string text, int ems, string lines) => Install.RunBare(_ =>

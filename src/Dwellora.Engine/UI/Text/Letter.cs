@@ -12,6 +12,9 @@ internal readonly record struct Letter(int Character, float Size, Color? Color)
 
     private const string NeverEndALine = "（「『【〔〈《(";
 
+    /// <summary>The particles that stand alone between two words.</summary>
+    private const string Particles = "をのがではにもとへやか";
+
     /// <summary>The start of its baseline, in the label's space.</summary>
     public Vector2 Origin { get; init; }
 
@@ -30,23 +33,28 @@ internal readonly record struct Letter(int Character, float Size, Color? Color)
     };
 
     /// <summary>
-    /// How good a place for a line break lies between this letter and the next. Scripts that are written without
-    /// blanks break between words, which here are told by changes of script: a run of kanji or katakana with the
-    /// hiragana that follow it (its endings and particles) stays whole. Chinese, which has no kana, may break
-    /// between any two characters. No line starts with a closing mark, a small kana or a long-vowel mark.
+    /// How good a place for a line break lies between the letter at <paramref name="index"/> and the next. Scripts
+    /// that are written without blanks break between words, which here are told by changes of script: a run of kanji
+    /// or katakana with the hiragana that follow it (its endings and particles) stays whole. Two kinds of hiragana
+    /// belong to the kanji after them instead: the polite prefixes お and ご (お金, ご視聴), and a single ending
+    /// inside a compound (受け取る, 読み込み), told from a particle (家を売ろう) by the particles' short list.
+    /// Chinese, which has no kana, may break between any two characters. No line starts with a closing mark, a small
+    /// kana or a long-vowel mark.
     /// </summary>
-    /// <param name="next">The letter after this one.</param>
+    /// <param name="letters">The text.</param>
+    /// <param name="index">The letter before the break; the next one exists.</param>
     /// <param name="isJapanese">Whether the text has kana, and so words of several kanji.</param>
-    public LineBreak BreakBefore(Letter next, bool isJapanese)
+    public static LineBreak After(List<Letter> letters, int index, bool isJapanese)
     {
+        var (letter, next) = (letters[index], letters[index + 1]);
         if (next.IsBlank || NeverStartALine.Contains((char)next.Character)
-            || NeverEndALine.Contains((char)Character))
+            || NeverEndALine.Contains((char)letter.Character))
         {
             return LineBreak.Never;
         }
 
-        var (script, following) = (Script, next.Script);
-        if (Character is ' ' or '-')
+        var (script, following) = (letter.Script, next.Script);
+        if (letter.Character is ' ' or '-')
         {
             return LineBreak.Good;
         }
@@ -56,14 +64,31 @@ internal readonly record struct Letter(int Character, float Size, Color? Color)
             return LineBreak.Never;
         }
 
+        if (isJapanese && (IsPrefix(letters, index) || IsEndingInsideACompound(letters, index)))
+        {
+            return LineBreak.IfNeeded;
+        }
+
         var isBetweenWords = script == Writing.Mark
             || NeverEndALine.Contains((char)next.Character)
+            || (isJapanese && IsPrefix(letters, index + 1) && script != Writing.Other)
             || (script == Writing.Hiragana && following != Writing.Hiragana && following != Writing.Other)
             || (script == Writing.Han && following == Writing.Katakana)
             || (script == Writing.Katakana && following == Writing.Han)
             || (script == Writing.Han && following == Writing.Han && !isJapanese);
         return isBetweenWords ? LineBreak.Good : LineBreak.IfNeeded;
     }
+
+    /// <summary>Whether the letter is お or ご before a kanji, and so starts the kanji's word.</summary>
+    private static bool IsPrefix(List<Letter> letters, int index) =>
+        index + 1 < letters.Count && letters[index].Character is 'お' or 'ご'
+        && letters[index + 1].Script == Writing.Han;
+
+    /// <summary>Whether the letter is one hiragana, no particle, between two kanji.</summary>
+    private static bool IsEndingInsideACompound(List<Letter> letters, int index) =>
+        index > 0 && index + 1 < letters.Count && letters[index].Script == Writing.Hiragana
+        && !Particles.Contains((char)letters[index].Character)
+        && letters[index - 1].Script == Writing.Han && letters[index + 1].Script == Writing.Han;
 
     private enum Writing
     {

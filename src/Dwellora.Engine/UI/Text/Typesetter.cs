@@ -73,7 +73,7 @@ internal readonly struct Typesetter(List<Letter> letters, float maxWidth, float 
                 break;
             }
 
-            var kind = i + 1 < letters.Count ? letter.BreakBefore(letters[i + 1], isJapanese) : LineBreak.Never;
+            var kind = i + 1 < letters.Count ? Letter.After(letters, i, isJapanese) : LineBreak.Never;
             lastAny = kind == LineBreak.Never ? lastAny : line;
             lastGood = kind == LineBreak.Good ? line : lastGood;
         }
