@@ -43,13 +43,15 @@ public static class TopBarPanel
         (hud.cashPerSecondDefaultColor, hud.cashPerSecondBoosterActiveColor) = (Color.White, Theme.Reward);
         hud.TwoXEarningEffect = BuildBoosterFlight(scene, hud.cashPerSecondMl_Text.Node, glow.Node);
 
-        // What building has added to the income since the game started, and the words that say so.
-        var gained = bar.Plate("IncomeGained", Tray, 12).At(Anchor.TopLeft, 98, Line - 42, 180, 24)
-            .Row("Content", 3);
-        gained.Icon("boost").Sized(24, 24);
-        hud.totalCPSNew_Text = gained.Value("Amount", new TextStyle(15, Theme.Reward) { Wraps = false }, hugsUpTo: 50)
-            .Sized(50, 22);
-        gained.Text("/sec built", new TextStyle(14, Color.White) { Wraps = false }, hugsUpTo: 98).Sized(98, 22);
+        // What building has added to the income since this start of the game, which is counted afresh at the next,
+        // and the words that say so.
+        var gained = bar.Plate("IncomeGained", Tray, 12).At(Anchor.TopLeft, 99, Line - 42, 184, 24)
+            .Row("Content", 2);
+        gained.Icon("boost").Sized(22, 22);
+        hud.totalCPSNew_Text = gained.Value("Amount", new TextStyle(15, Theme.Reward) { Wraps = false }, hugsUpTo: 46)
+            .Sized(46, 22);
+        gained.Text("/sec this session", new TextStyle(14, Color.White) { Wraps = false }, hugsUpTo: 128)
+            .Sized(128, 22);
 
         var gems = bar.Plate("Gems", Tray, 21).At(Anchor.TopLeft, 424, Line, 96, 42);
         gems.Icon("gem").At(Anchor.Left, 2, 0, 46);

@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Dwellora;
 
 /// <summary>
@@ -62,7 +60,7 @@ public sealed class DailyRewardButton : Component
     public void Refresh()
     {
         // The wording holds the number, since languages put it in different places: "DAY 2", "2日目", "第2天".
-        txtDay.Text = isAvailable ? "Today".Localized() : string.Format(CultureInfo.InvariantCulture, "DAY {0}".Localized(), day);
+        txtDay.Text = isAvailable ? "Today".Localized() : Wording.Format("DAY {0}", day);
         txtDay.Color = isAvailable ? Color.Black : Color.White;
         txtReward.Text = UtilityClass.AbbreviateNumber(reward.Worth);
         button.IsInteractable = claimButton.IsInteractable = isAvailable;

@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Dwellora;
 
 /// <summary>One house's card in the auction. Its first child is the title, and the others are rows of bids.</summary>
@@ -56,7 +54,6 @@ public sealed class AuctionHouse : Component
     private static string Title(string houseName)
     {
         var saysHouse = houseName.Contains("HOUSE", StringComparison.OrdinalIgnoreCase);
-        var pattern = (saysHouse ? "{0} AUCTION" : "{0} HOUSE AUCTION").Localized();
-        return string.Format(CultureInfo.InvariantCulture, pattern, houseName.Localized().ToUpperInvariant());
+        return Wording.Format(saysHouse ? "{0} AUCTION" : "{0} HOUSE AUCTION", houseName.Localized().ToUpperInvariant());
     }
 }

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Dwellora;
 
 /// <summary>Puts translated words together.</summary>
@@ -11,6 +13,13 @@ public static class Wording
         first.Length > 0 && second.Length > 0 && IsWrittenSolid(first[^1]) && IsWrittenSolid(second[0])
             ? first + second
             : $"{first} {second}";
+
+    /// <summary>
+    /// Fills the translation of a pattern such as "{0} Unlocked", in which each language puts the words and the
+    /// blanks between them where it writes them: "Framing Unlocked", "骨組み解放！", "第2天".
+    /// </summary>
+    public static string Format(string pattern, params object[] parts) =>
+        string.Format(CultureInfo.InvariantCulture, pattern.Localized(), parts);
 
     /// <summary>Kana, kanji and the punctuation and full-width forms of their scripts.</summary>
     private static bool IsWrittenSolid(char character) =>
