@@ -71,16 +71,11 @@ public class UnlockingTests
     public void TheListShowsWholeARowToBuyAfterAnUnlockOutOfSightAndAfterAFinishedLayer() => Install.PlayNew(game =>
     {
         var list = References.Instance.layerUpdatePanel;
-        var view = list.listParent.Parent!.AsRect();
-        float Shown(Node row) => view.ScreenRect.Intersect(row.AsRect().ScreenRect) is { IsEmpty: false } part
-            ? part.Height
-            : 0;
-        bool IsOpenRowWhole() => list.upgradeButtonsListInOrder.Exists(
-            row => row.IsOpen && Shown(row.Node) >= row.Node.AsRect().Size.Y - 0.5f);
+        bool IsOpenRowWhole() => list.upgradeButtonsListInOrder.Exists(row => row.IsOpen && IsWhole(row.Node));
         Cash = 1e6f;
 
         // The auto-build goes on while the player looks at the end of the list.
-        game.Wheel(Screen.ToPixels(view.ScreenRect.Center), -30);
+        game.Wheel(Screen.ToPixels(ListView.ScreenRect.Center), -30);
         game.Wait(3);
         Assert.False(IsOpenRowWhole());
         var framing = Row(Walls, 0);
@@ -97,10 +92,65 @@ public class UnlockingTests
         Cash = framing.buttonData.GetUpdatePrice() + Row(Walls, 1).buttonData.GetUpdatePrice();
         game.Finish(framing);
         Assert.True(list.FirstOpenRow!.buttonData.GetUpdatePrice() > Cash);
-        var insulation = Row(Walls, 1).Node;
-        Assert.Equal(insulation.AsRect().Size.Y, Shown(insulation), 0.5);
-        Assert.Equal(0, Shown(list.listParent.Children[insulation.SiblingIndex - 1]), 0.5);
+        AssertListStartsWholeAt(Row(Walls, 1));
     });
+
+    [Fact]
+    public void AHouseRestoredPartWayOpensTheListOnARowToBuyAlsoWhenTheFirstFrameOfPlayIsSlow()
+    {
+        using var install = new Install();
+        install.Play(_ =>
+        {
+            Cash = Fortune;
+
+            // Built up to the roof's taping: the rows that open next lie below the fold.
+            foreach (var data in Rows.Take(12).Select(row => row.buttonData))
+            {
+                var layer = $"{data.buttonType}{data.layerIndex}";
+                UserPrefs.SetLayerUpgradeCount(UserPrefs.selectedHouse, layer, data.totalUpgrade);
+            }
+        });
+
+        install.Run(game =>
+        {
+            Veteran.SkipTutorial();
+            game.Host.Boot();
+            game.WaitUntil(
+                () =>
+                {
+                    if (game.CanTap("Accept"))
+                    {
+                        game.Tap("Accept");
+                    }
+
+                    return World.Find<UpgradeButtonList>() is { upgradeButtonsListInOrder.Count: > 0 };
+                },
+                limit: 60);
+
+            // As long as a slow machine takes to draw the house it has just loaded, the longest frame the clock counts:
+            // the rows' replay and the list's scroll fall due in the same one.
+            game.Host.Step(1f / 3);
+            game.Wait(SettleSeconds);
+            var list = References.Instance.layerUpdatePanel;
+            Assert.True(list.listParent.AnchoredPosition.Y > 0, "The list did not scroll.");
+            AssertListStartsWholeAt(list.upgradeButtonsListInOrder.Find(row => row.IsOpen)!);
+        });
+    }
+
+    private static RectNode ListView => References.Instance.layerUpdatePanel.listParent.Parent!.AsRect();
+
+    private static float Shown(Node row) => ListView.ScreenRect.Intersect(row.AsRect().ScreenRect) is { IsEmpty: false } part
+        ? part.Height
+        : 0;
+
+    private static bool IsWhole(Node row) => Shown(row) >= row.AsRect().Size.Y - 0.5f;
+
+    /// <summary>The row stands whole at the top of the list, with no sliver of the one before it.</summary>
+    private static void AssertListStartsWholeAt(UpgradeButton row)
+    {
+        Assert.True(IsWhole(row.Node), $"{row.Node.Name} shows {Shown(row.Node)} units.");
+        Assert.Equal(0, Shown(row.Node.Parent!.Children[row.Node.SiblingIndex - 1]), 0.5);
+    }
 
     private static PartDependency After(HomePartType part, int layer) => new() { type = part, index = layer };
 

@@ -59,6 +59,7 @@ public sealed partial class UpgradeButtonList : SlidingPanel
     /// </summary>
     public void FocusButtonPosition(UpgradeButton btn)
     {
+        ArrangeRows();
         var gap = listParent.Get<LayoutGroup>()?.Padding ?? 0;
         var (view, row) = (listParent.Parent!.AsRect().ScreenRect, btn.Node.AsRect().ScreenRect);
         listParent.AnchoredPosition = new Vector2(0, listParent.AnchoredPosition.Y + view.Max.Y - gap - row.Max.Y);
@@ -76,6 +77,7 @@ public sealed partial class UpgradeButtonList : SlidingPanel
     /// </summary>
     public void ShowOpenRowSoon()
     {
+        ArrangeRows();
         if (!upgradeButtonsListInOrder.Exists(row => IsBuyable(row) && IsWhole(row)))
         {
             ScrollToOpenRowSoon();
@@ -133,11 +135,18 @@ public sealed partial class UpgradeButtonList : SlidingPanel
     /// <summary>Shows whole the first row that can be bought now, or else the first open one.</summary>
     private void UpdateListPosition()
     {
+        ArrangeRows();
         if ((upgradeButtonsListInOrder.Find(IsBuyable) ?? FirstOpenRow) is { } row && !IsWhole(row))
         {
             FocusButtonPosition(row);
         }
     }
+
+    /// <summary>
+    /// Gives the rows the sizes that their looks have taken in this frame, which the layout would give them only at its
+    /// end: a slow frame may hold both the rows' replay and the scroll that waits for it.
+    /// </summary>
+    private void ArrangeRows() => listParent.Get<LayoutGroup>()?.Arrange();
 
     private static bool IsBuyable(UpgradeButton row) =>
         row.IsOpen && row.buttonData.GetUpdatePrice() <= CurrencyManager.Instance.GetCurrency(CurrencyType.Cash);
