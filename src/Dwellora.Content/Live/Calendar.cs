@@ -10,6 +10,14 @@ public static class Calendar
 {
     private const string Caption = "Daily Gift";
 
+    /// <summary>The dialog's height with the days alone.</summary>
+    private const float DaysHeight = 592;
+
+    private const float CountdownHeight = 84;
+
+    /// <summary>Between the last day and the countdown, and under the countdown.</summary>
+    private const float CountdownMargin = 24;
+
     /// <summary>Returns the gift button.</summary>
     public static RectNode Build(GamePlayScene scene)
     {
@@ -46,7 +54,7 @@ public static class Calendar
 
     private static RectNode BuildPanel(RectNode popups)
     {
-        var frame = new PopupFrame(popups.Group("DailyRewardPanel"), "Daily Rewards", 592, Theme.Alert);
+        var frame = new PopupFrame(popups.Group("DailyRewardPanel"), "Daily Rewards", DaysHeight, Theme.Alert);
         var dialog = frame.Dialog;
         dialog.AnchoredPosition = new Vector2(0, 24);
         var panel = frame.Root.Add(new DailyRewardsInterface
@@ -56,6 +64,7 @@ public static class Calendar
                 .Add(new FlowLayout { Spacing = DayTile.Gap, RowSpacing = 24 }).Node,
             txtTimeDue = BuildCountdown(dialog),
         });
+        dialog.Add(new RoomForCountdown(panel.txtTimeDue.Node));
         frame.CloseWithEffects(showsAd: false);
         if (UserPrefs.enableTestBuild)
         {
@@ -67,10 +76,11 @@ public static class Calendar
         return frame.Root;
     }
 
-    /// <summary>It hangs under the dialog, on a plate that shrinks to nothing while it is hidden.</summary>
+    /// <summary>It stands under the days, on a plate that shrinks to nothing while it is hidden.</summary>
     private static Label BuildCountdown(RectNode dialog)
     {
-        var plate = dialog.Plate("Due", Theme.Ink, Theme.PillRadius).At(Anchor.Bottom, 0, -56, 300, 84);
+        var plate = dialog.Plate("Due", Theme.Ink, Theme.PillRadius)
+            .At(Anchor.Bottom, 0, CountdownMargin + (CountdownHeight / 2), 300, CountdownHeight);
         plate.Node.Add(new StackLayout { IsVertical = true, FitsChildren = true });
         var time = plate.Value("TimeDue", new TextStyle(36, Theme.Reward) { Alignment = Anchor.Bottom }).Sized(280, 78);
         time.Text("Next gift in", new TextStyle(19, Color.White)).Across(Anchor.Top, -20, 26);
@@ -109,5 +119,21 @@ public static class Calendar
         panel.rewardBooster = prize.Prize("Booster", Art.Icon("booster")).Node.Parent!;
         panel.rewardSpins = prize.Prize("Spins", Art.Icon("spin-ticket")).Node.Parent!;
         prize.ClaimButton(panel.ClaimReward).Clicked += panel.OnCloseRewardsClick;
+    }
+
+    /// <summary>Lengthens the dialog downward while the countdown shows, so that it stands on the card.</summary>
+    private sealed class RoomForCountdown(Node countdown) : Component
+    {
+        protected override void OnLateUpdate()
+        {
+            var dialog = Node.AsRect();
+            var height = DaysHeight + (countdown.IsActive ? CountdownHeight + CountdownMargin : 0);
+            if (dialog.ExtraSize.Y != height)
+            {
+                // The top stays where it was, with the days under it.
+                dialog.AnchoredPosition -= new Vector2(0, (height - dialog.ExtraSize.Y) / 2);
+                dialog.ExtraSize = dialog.ExtraSize with { Y = height };
+            }
+        }
     }
 }

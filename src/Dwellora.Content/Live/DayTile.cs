@@ -9,6 +9,8 @@ internal static class DayTile
     private const int Width = 126;
     private const int Height = 150;
     private const int HeaderHeight = 32;
+    private const int ClaimWidth = 112;
+    private const int ClaimHeight = 40;
 
     private static readonly (Sprite Narrow, Sprite Wide) Today = Backgrounds(Theme.Reward, Color.Hex(0xFFF0A8));
     private static readonly (Sprite Narrow, Sprite Wide) Claimed = Backgrounds(Theme.Cash, Color.Hex(0xC9EFC8));
@@ -29,9 +31,10 @@ internal static class DayTile
         // It shrinks to fit a narrow tile.
         var amount = tile.Value("Amount", Theme.Outlined(48) with { Wraps = false })
             .At(new Vector2(0.5f, 0.8f), 0, -73, 116, 34);
-        var claim = tile.Group("Foot").Inset(46, 0, 46, 14).Group("Claim").At(Anchor.Bottom, 0, -10, 112, 40)
+        var claim = tile.Group("Foot").Inset(46, 0, 46, 14).Group("Claim").At(Anchor.Bottom, 0, -10, ClaimWidth, ClaimHeight)
             .Clickable();
-        var mark = claim.Image("Mark", null).Animated(Motions.Pulse);
+        // Held by its middle, so that the tick of a claimed day, at its own size, stays on the tile.
+        var mark = claim.Image("Mark", null).Sized(ClaimWidth, ClaimHeight).Animated(Motions.Pulse);
         mark.Text("Claim", Theme.Outlined(20) with { Wraps = false }).Inset(6, 0, 6, Shapes.Lip);
 
         var rules = tile.Add(new DailyRewardButton

@@ -44,6 +44,28 @@ public sealed class DailyRewardTests
     }
 
     [Fact]
+    public void AfterAClaimTheTickedDayAndTheCountdownToTheNextStandOnTheCard() => PlayNew(game =>
+    {
+        game.Press("Button_DailyGift", "Day1/Foot/Claim", Claim);
+        game.Wait(1);
+        static bool IsWithin(RectNode part, RectNode whole) =>
+            whole.ScreenRect.Intersect(part.ScreenRect).Size is var shared
+            && shared.X >= part.ScreenRect.Width - 0.5f && shared.Y >= part.ScreenRect.Height - 0.5f;
+
+        var countdown = Panel.txtTimeDue.Node.Parent!.AsRect();
+        var card = countdown.Parent!.AsRect();
+        Assert.True(countdown.IsLive && countdown.Size.Y > 0);
+        var parts = Panel.dailyRewardsGroup.GetAllInChildren<Graphic>().Select(part => part.AsRect()).Append(countdown);
+        Assert.All(parts, part => Assert.True(IsWithin(part, card), $"{part.Path} leaves the card."));
+
+        // The tick sits on the day's lower rim, in the middle, as the padlocks of the days to come do.
+        var first = Panel.dailyRewardsGroup.Children[0];
+        var (day, tick) = (first.AsRect().ScreenRect, first.Require<DailyRewardButton>().imgBackground.AsRect().ScreenRect);
+        Assert.True(day.Contains(tick.Center), $"The tick at {tick} is off its day at {day}.");
+        Assert.Equal(day.Center.X, tick.Center.X, 1);
+    });
+
+    [Fact]
     public void TimeAwayCountsButAChangeOfTheDeviceClockWaitsForTheNextStart() => PlayNew(game =>
     {
         game.Press("Button_DailyGift", "Days/Day1", "OpenAndClose", Claim);
