@@ -10,8 +10,18 @@ public static class Calendar
 {
     private const string Caption = "Daily Gift";
 
+    private const int RowSpacing = 16;
+
+    /// <summary>The height of the three rows of days.</summary>
+    private const int RowsHeight = (3 * DayTile.Height) + (2 * RowSpacing);
+
+    /// <summary>Above the days, and under them.</summary>
+    private const int RowsTop = 58;
+
+    private const int RowsBottom = 34;
+
     /// <summary>The dialog's height with the days alone.</summary>
-    private const float DaysHeight = 592;
+    private const float DaysHeight = RowsTop + RowsHeight + RowsBottom;
 
     private const float CountdownHeight = 84;
 
@@ -56,12 +66,12 @@ public static class Calendar
     {
         var frame = new PopupFrame(popups.Group("DailyRewardPanel"), "Daily Rewards", DaysHeight, Theme.Alert);
         var dialog = frame.Dialog;
-        dialog.AnchoredPosition = new Vector2(0, 24);
+        dialog.AnchoredPosition = new Vector2(0, 20);
         var panel = frame.Root.Add(new DailyRewardsInterface
         {
             dailyRewardPrefab = new Template("Day", DayTile.Build),
-            dailyRewardsGroup = dialog.Group("Days").At(Anchor.Top, 0, -308, DayTile.WideWidth, 500)
-                .Add(new FlowLayout { Spacing = DayTile.Gap, RowSpacing = 24 }).Node,
+            dailyRewardsGroup = dialog.Group("Days").At(Anchor.Top, 0, -RowsTop - (RowsHeight / 2), DayTile.WideWidth, RowsHeight)
+                .Add(new FlowLayout { Spacing = DayTile.Gap, RowSpacing = RowSpacing }).Node,
             txtTimeDue = BuildCountdown(dialog),
         });
         dialog.Add(new RoomForCountdown(panel.txtTimeDue.Node));

@@ -6,8 +6,10 @@ internal static class DayTile
     public const int Gap = 11;
     public const int WideWidth = 3 * Width + 2 * Gap;
 
+    /// <summary>The height of every tile, and so of each row of the calendar.</summary>
+    public const int Height = 180;
+
     private const int Width = 126;
-    private const int Height = 150;
     private const int HeaderHeight = 32;
     private const int ClaimWidth = 112;
     private const int ClaimHeight = 40;
@@ -22,15 +24,17 @@ internal static class DayTile
         var tile = new RectNode("Day").Sized(Width, Height);
         var background = tile.Add(new Image());
 
-        // Its width is a share of the tile's, so that the last day's picture is larger.
+        // Its width is a share of the tile's, so that the last day's picture is larger. On the narrow tiles it stands
+        // above the amount, clear of it; the last day's stands beside it.
         var icon = tile.Image("Icon", null);
-        (icon.RectNode.AnchorMin, icon.RectNode.AnchorMax) = (new Vector2(-0.42f, 0.41f), new Vector2(0.08f, 0.41f));
+        (icon.RectNode.AnchorMin, icon.RectNode.AnchorMax) = (new Vector2(-0.37f, 0.41f), new Vector2(0.03f, 0.41f));
         icon.RectNode.ExtraSize = new Vector2(2, 112);
-        icon.RectNode.AnchoredPosition = new Vector2(0.67f * Width, 24);
+        icon.RectNode.AnchoredPosition = new Vector2(0.67f * Width, 46);
 
-        // It shrinks to fit a narrow tile.
-        var amount = tile.Value("Amount", Theme.Outlined(48) with { Wraps = false })
-            .At(new Vector2(0.5f, 0.8f), 0, -73, 116, 34);
+        // It shrinks to fit a narrow tile. Under it, what the amount is of: cash, gems, spins or seconds of 2x income.
+        var amount = tile.Value("Amount", Theme.Outlined(34) with { Wraps = false, Alignment = Anchor.Bottom })
+            .At(new Vector2(0.5f, 0.8f), 0, -68, 116, 30);
+        var kind = amount.RectNode.Value("Kind", Theme.Inked(14)).Across(Anchor.Bottom, -18, 36);
         var claim = tile.Group("Foot").Inset(46, 0, 46, 14).Group("Claim").At(Anchor.Bottom, 0, -10, ClaimWidth, ClaimHeight)
             .Clickable();
         // Held by its middle, so that the tick of a claimed day, at its own size, stays on the tile.
@@ -42,6 +46,7 @@ internal static class DayTile
             txtDay = tile.Value("Day", new TextStyle(19, Color.White) { Wraps = false }).Across(Anchor.Top, -17, 26, 6),
             txtReward = amount,
             amount = amount,
+            txtKind = kind,
             bgOfReward = background,
             itemIcon = icon,
             imgBackground = mark,

@@ -137,6 +137,9 @@ public sealed class DailyRewardTests
         (WheelOfFortune.freeSpinCount, var cash) = (0, Cash);
         SetGems(0);
         game.Press("Button_DailyGift");
+        Assert.Equal(
+            ["Cash", "Spins", "Gems", "sec of 2x income", "Cash", "Spins", "Gems"],
+            UiSurvey.Texts.Where(label => label.Node.Name == "Kind").Select(label => label.Text));
         for (var day = 1; day <= 7; day++)
         {
             game.Press($"Day{day}/Foot/Claim", Claim);

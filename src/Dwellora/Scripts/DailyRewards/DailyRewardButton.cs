@@ -19,6 +19,9 @@ public sealed class DailyRewardButton : Component
     /// <summary>The text that moves aside on the last day.</summary>
     public required Label amount;
 
+    /// <summary>What the amount is of, in words, since a number on a picture says too little.</summary>
+    public required Label txtKind;
+
     public required Image bgOfReward;
     public required Image itemIcon;
 
@@ -55,6 +58,7 @@ public sealed class DailyRewardButton : Component
     {
         (panel, reward) = (owner, gift);
         itemIcon.Sprite = gift.itemIcon;
+        txtKind.Text = KindOf(gift.rewardType).Localized();
     }
 
     public void Refresh()
@@ -90,6 +94,14 @@ public sealed class DailyRewardButton : Component
     }
 
     public void OnBoxClicked() => panel.boxPanel.IsActive = true;
+
+    private static string KindOf(DailyRewards.RewardType type) => type switch
+    {
+        DailyRewards.RewardType.Cash => "Cash",
+        DailyRewards.RewardType.Gems => "Gems",
+        DailyRewards.RewardType.Spins => "Spins",
+        _ => "sec of 2x income",
+    };
 
     private void RefreshMark()
     {
