@@ -14,6 +14,7 @@ public sealed class AuctionTests
     public void BidsArriveUpToThreeOutliveTheRunAndSellTheHouseOnce()
     {
         using var install = new Install();
+        var firstBuyer = "";
         install.PlayUndisturbed(game =>
         {
             Assert.False(game.CanTap("Button_Auction"));
@@ -22,18 +23,24 @@ public sealed class AuctionTests
             var house = Assert.Single(Manager.houseData);
             game.WaitUntil(() => house.totalBids == 1, 300);
             game.Wait(1);
-            Assert.True(UiSurvey.Shows(house.buyerNames[0]));
+
+            // Stored by number as ever, and shown by name.
+            Assert.Matches(@"^Person_\d+$", house.buyerNames[0]);
+            firstBuyer = Manager.NameOf(house.buyerNames[0]);
+            Assert.Matches(@"^\p{Lu}\p{Ll}+ \p{Lu}\.$", firstBuyer);
+            Assert.True(UiSurvey.Shows(firstBuyer));
             house.PlaceNewBid("Second", 7_000, 0);
             house.PlaceNewBid("Third", 9_000, 0);
             house.PlaceNewBid("Fourth", 11_000, 0);
             Assert.Equal(3, house.totalBids);
             game.Press("Button_Auction", "Bid1/Reject");
-            Assert.Equal([house.buyerNames[0], "Third"], ShownBuyers);
+            Assert.Equal([firstBuyer, "Third"], ShownBuyers);
         });
         install.PlayUndisturbed(game =>
         {
             game.Press("Button_Auction");
             var house = Manager.houseData[0];
+            Assert.Equal([firstBuyer, "Third"], ShownBuyers);
             Assert.True(UiSurvey.Shows("COTTAGE HOUSE AUCTION"));
             Assert.Equal(9_000, CashFrom(World.FindAll<BidItem>()[1].OnClickSell));
             Assert.Equal(0, CashFrom(() => house.OnClickSell(0)));

@@ -32,6 +32,20 @@ public static class LocalizationSystem
         ChineseTraditional = 41,
     }
 
+    /// <summary>The player's language, which the first lookup settles.</summary>
+    public static Language Current
+    {
+        get
+        {
+            if (!initialized)
+            {
+                Initialize();
+            }
+
+            return language;
+        }
+    }
+
     public static void Initialize()
     {
         var table = new Localization();
@@ -48,12 +62,7 @@ public static class LocalizationSystem
 
     public static string GetLocalizedValue(string key)
     {
-        if (!initialized)
-        {
-            Initialize();
-        }
-
-        if (!dictionaries.TryGetValue(language, out var wordings))
+        if (!dictionaries.TryGetValue(Current, out var wordings))
         {
             return key;
         }
