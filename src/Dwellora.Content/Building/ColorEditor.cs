@@ -58,6 +58,7 @@ public static class ColorEditor
     {
         var canvas = house.Node.AddChild(Ui.Canvas("PartButtons", Sorting.Popups + 1).Hidden());
         var row = canvas.Row("Parts", spacing: 8).At(Anchor.Bottom, 0, SheetHeight - 132, 510, 124);
+        row.Add(new Aside());
         foreach (var (index, part) in house.data.Index())
         {
             var card = row.Card(part.partName).Sized(118, 124).Clickable(() => house.OnClickCustomize(index));
@@ -71,6 +72,9 @@ public static class ColorEditor
     private static RectNode Page(RectNode popup, string name, string heading)
     {
         var page = Sheet.Add(popup, name, SheetHeight);
+
+        // On a wide screen it stands at the foot of the column that the sheets take, beside the house.
+        page.Add(new Aside());
         page.Text(heading, Theme.Heading).Across(Anchor.Top, -36, 40, 24);
         return page;
     }

@@ -9,37 +9,66 @@ namespace Dwellora.Content.Building;
 /// </summary>
 public static class FinishedSheet
 {
+    /// <summary>Where its pieces stand on the sheet at the bottom of a portrait screen.</summary>
+    private static readonly Look Portrait = new(
+        TilesY: -92, TilesHeight: 156, AreTilesStacked: false, Tile: new Vector2(164, 156), HintY: -228);
+
+    /// <summary>Where they stand in the column of a wide screen: the tiles one under another, larger.</summary>
+    private static readonly Look Wide = new(
+        TilesY: -14 - (WideTilesHeight / 2), TilesHeight: WideTilesHeight, AreTilesStacked: true,
+        Tile: new Vector2(512, WideTileHeight), HintY: -14 - WideTilesHeight - 14 - (RentHeight / 2));
+
+    private const float WideTileHeight = 184;
+    private const float WideTilesHeight = (3 * WideTileHeight) + (2 * TileSpacing);
+    private const float TileSpacing = 10;
+    private const float HintHeight = 88;
+
+    /// <summary>The rent widget's, a little taller than the hint that it covers.</summary>
+    private const float RentHeight = 92;
+
     public static void Build(GamePlayScene scene)
     {
         var hud = scene.Hud;
         var sheet = Sheet.Add(scene.Bottom, "Finished").Lowered().Hidden();
         var menu = sheet.Add(new CustomizeMenu { anim = sheet.Require<Animator>() });
         var preview = BuildTimeLapse(scene);
-        var tiles = sheet.Row("Tiles", spacing: 10).Across(Anchor.Top, -92, 156);
+        var tiles = sheet.Row("Tiles", spacing: TileSpacing);
+        tiles.Add(new StackLayout { IsVertical = true, Spacing = TileSpacing, Alignment = 0.5f, IsEnabled = false });
         hud.customzationButton = sheet;
-        hud.customizeBtn =
-            Tile(tiles, "Customize", "customise", "Customize", menu.OnClickCustomization, takesVideo: true);
-        hud.previewBtn = Tile(tiles, "TimeLapse", "time-lapse", "Time Lapse", preview.OnClickPreview, takesVideo: true);
-        hud.garnishButton = Tile(tiles, "Garnish", "garnish", "Garnish", hud.ShowGarnishPanel, takesVideo: false);
+        TilePieces[] pieces =
+        [
+            Tile(tiles, "Customize", "customise", "Customize", menu.OnClickCustomization, takesVideo: true),
+            Tile(tiles, "TimeLapse", "time-lapse", "Time Lapse", preview.OnClickPreview, takesVideo: true),
+            Tile(tiles, "Garnish", "garnish", "Garnish", hud.ShowGarnishPanel, takesVideo: false),
+        ];
+        (hud.customizeBtn, hud.previewBtn, hud.garnishButton) = (pieces[0].Tile, pieces[1].Tile, pieces[2].Tile);
 
-        // The rent widget covers this line on a house that can be rented out. Both hang under the tiles, also on the
-        // taller sheet of a wide screen.
-        sheet.Plate("Hint", Theme.Well).At(Anchor.Top, 0, -228, 512, 88)
-            .Text("Pick your next house from the row above!", Theme.Body).Inset(16, 4, 16, 4);
-        hud.rendOut = scene.Bottom.Group("RentOut").At(Anchor.Top, 0, -302, 512, 92).Hidden();
+        // The rent widget covers this line on a house that can be rented out. Both hang under the tiles.
+        var hint = sheet.Plate("Hint", Theme.Well).Sized(512, HintHeight).AsRect();
+        hint.Text("Pick your next house from the row above!", Theme.Body).Inset(16, 4, 16, 4);
+        hud.rendOut = scene.Bottom.Group("RentOut").Sized(512, RentHeight).Hidden();
+
+        // On what holds both the sheet and the rent widget, which may show before the sheet has.
+        scene.Bottom.Add(new Arrangement(tiles, pieces, hint, hud.rendOut.AsRect()));
     }
 
-    private static Node Tile(RectNode row, string name, string icon, string caption, Action onClick, bool takesVideo)
+    private static TilePieces Tile(
+        RectNode row, string name, string icon, string caption, Action onClick, bool takesVideo)
     {
-        var tile = row.Button(name, takesVideo ? Theme.Video : Theme.Cash, onClick, radius: 20).Sized(164, 156);
-        tile.Plate("Plate", Color.White.WithAlpha(0.3f), 16).Across(Anchor.Top, -56, 96, 8).Icon(icon).Sized(84, 84);
-        tile.Text(caption, Theme.Outlined(20)).Across(Anchor.Bottom, 29, 42, 6);
+        var tile = row.Button(name, takesVideo ? Theme.Video : Theme.Cash, onClick, radius: 20).AsRect();
+        var plate = tile.Plate("Plate", Color.White.WithAlpha(0.3f), 16).AsRect();
+        var pieces = new TilePieces(
+            tile,
+            plate,
+            plate.Icon(icon).AsRect(),
+            tile.Text(caption, Theme.Outlined(20)).AsRect(),
+            tile.Text(caption, Theme.Outlined(30).Left()).AsRect());
         if (takesVideo)
         {
             tile.Icon("video").At(Anchor.TopRight, -24, -24, 32);
         }
 
-        return tile.Node;
+        return pieces;
     }
 
     private static Preview BuildTimeLapse(GamePlayScene scene)
@@ -48,6 +77,7 @@ public static class FinishedSheet
         popup.Add(new Image { Color = Color.Clear, CatchesPointer = true });
         popup.Add(new PlaySoundOnEnable { sfx = SoundBank.Clip(SoundNames.ActivityScrollerShow) });
         var card = popup.Panel("Card").At(Anchor.Bottom, 0, 150, 460, 96).Animated(Motions.PopIn);
+        card.Add(new Aside());
         card.Group("Reel").At(Anchor.Left, 56, 0, 72).Icon("time-lapse").Animated(Motions.Pulse);
         scene.Hud.previewPopUp = popup;
         return scene.Timers.Add(new Preview
@@ -56,5 +86,57 @@ public static class FinishedSheet
             buttonList = scene.References.layerUpdatePanel,
             previewText = card.Value("Text", Theme.Heading).Inset(104, 6, 20, 6),
         });
+    }
+
+    /// <param name="TilesY">The middle of the tiles, down from the sheet's top.</param>
+    /// <param name="HintY">The middle of the hint and of the rent widget that covers it, down from the sheet's top.</param>
+    private sealed record Look(float TilesY, float TilesHeight, bool AreTilesStacked, Vector2 Tile, float HintY);
+
+    private sealed record TilePieces(RectNode Tile, RectNode Plate, RectNode Icon, RectNode Caption, RectNode WideCaption);
+
+    /// <summary>Sets the pieces as the screen wants them, each time it turns wide or back.</summary>
+    private sealed class Arrangement(RectNode tiles, TilePieces[] pieces, RectNode hint, RectNode rent) : Component
+    {
+        private Look? shown;
+
+        protected override void OnEnable() => Arrange();
+
+        protected override void OnLateUpdate() => Arrange();
+
+        private void Arrange()
+        {
+            var look = GamePlayScene.IsWide ? Wide : Portrait;
+            if (look == shown)
+            {
+                return;
+            }
+
+            shown = look;
+            tiles.Across(Anchor.Top, look.TilesY, look.TilesHeight);
+            foreach (var layout in tiles.Components.OfType<StackLayout>())
+            {
+                layout.IsEnabled = layout.IsVertical == look.AreTilesStacked;
+            }
+
+            hint.At(Anchor.Top, 0, look.HintY, hint.ExtraSize.X, HintHeight);
+            rent.At(Anchor.Top, 0, look.HintY - GamePlayScene.StripHeight, rent.ExtraSize.X, RentHeight);
+            foreach (var (tile, plate, icon, caption, wideCaption) in pieces)
+            {
+                tile.Sized(look.Tile.X, look.Tile.Y);
+                (caption.IsActive, wideCaption.IsActive) = (!look.AreTilesStacked, look.AreTilesStacked);
+                if (look.AreTilesStacked)
+                {
+                    plate.At(Anchor.Left, 16 + 72, Shapes.Lip / 2, 144, 144);
+                    icon.Sized(112, 112);
+                    wideCaption.Inset(184, 4, 56, 4 + Shapes.Lip);
+                }
+                else
+                {
+                    plate.Across(Anchor.Top, -56, 96, 8);
+                    icon.Sized(84, 84);
+                    caption.Across(Anchor.Bottom, 29, 42, 6);
+                }
+            }
+        }
     }
 }

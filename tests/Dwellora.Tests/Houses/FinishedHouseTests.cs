@@ -138,6 +138,54 @@ public sealed class FinishedHouseTests : IDisposable
     });
 
     [Fact]
+    public void AWideWindowStandsTheFinishedHousesMenusInTheColumnAndAPortraitOneAsBefore() => install.PlayQuietly(game =>
+    {
+        var hud = HUD.Instance;
+        var sheet = hud.customzationButton.AsRect();
+        RectNode[] pieces = [.. new[] { hud.customizeBtn, hud.previewBtn, hud.garnishButton, sheet.Find("Hint")!, hud.rendOut }
+            .Select(piece => piece.AsRect())];
+        var portrait = pieces.Select(piece => piece.ScreenRect).ToList();
+        static bool IsWithin(Rect part, Rect whole) =>
+            whole.Intersect(part).Size is var shared
+            && shared.X >= part.Width - 0.5f && shared.Y >= part.Height - 0.5f;
+        Rect Column() => new(Screen.Size.X - Screen.DesignSize.X, 0, Screen.DesignSize.X, Screen.Size.Y);
+        void Resize(int width, int height)
+        {
+            Screen.Resize(width, height);
+            game.Wait(1);
+        }
+
+        // The tiles stand one under another, and with the rent they fill most of the tall sheet.
+        Resize(1200, 700);
+        Assert.All(pieces, piece => Assert.True(IsWithin(piece.ScreenRect, sheet.ScreenRect), piece.Path));
+        Assert.True(IsWithin(sheet.ScreenRect, Column()));
+        var used = pieces.Max(piece => piece.ScreenRect.Max.Y) - pieces.Min(piece => piece.ScreenRect.Min.Y);
+        Assert.True(used > 0.75f * sheet.Size.Y, $"{used} of {sheet.Size.Y} units used.");
+
+        var editor = References.Instance.customizationPopup;
+        hud.ShowCustomization();
+        game.Wait(1);
+        var partButtons = ShownHouse.data!.UI!.Find("Parts")!.AsRect();
+        Assert.True(IsWithin(editor.savePopup.AsRect().ScreenRect, Column()));
+        Assert.True(IsWithin(partButtons.ScreenRect, editor.savePopup.AsRect().ScreenRect));
+        editor.OnClickEdit(ShownHouse.data.data[0]);
+        game.Wait(1);
+        Assert.True(IsWithin(editor.customizationPopup.AsRect().ScreenRect, Column()));
+        editor.OnClickApplyColor();
+        editor.OnClickHomeButton();
+
+        Resize(540, 960);
+        Assert.Equal(portrait, pieces.Select(piece => piece.ScreenRect));
+
+        Resize(1200, 700);
+        game.WatchVideo(hud.previewBtn);
+        var card = hud.previewPopUp.Find("Card")!.AsRect();
+        Assert.True(IsWithin(card.ScreenRect, Column()));
+        Resize(540, 960);
+        Assert.Equal(Screen.Size.X / 2, card.ScreenRect.Center.X, 0.01);
+    });
+
+    [Fact]
     public void AHouseThatIsFinishedASecondTimeGetsItsMenuBack()
     {
         install.Store(("HouseCompleted0", 0), ("Lawn0_House0", 0));
