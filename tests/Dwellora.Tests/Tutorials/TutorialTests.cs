@@ -98,6 +98,41 @@ public sealed class TutorialTests
         });
     }
 
+    /// <summary>
+    /// The store can be reached long before its step: from the funds' packs as soon as they show, and by its own
+    /// button once the wheel's step has run a while.
+    /// </summary>
+    [Theory]
+    [InlineData(TutorialType.Booster, "OutOfGemsPanel/Dialog/Store")]
+    [InlineData(TutorialType.bottomUpgrades, "Button_Store")]
+    public void AStepWhoseActionIsDoneEarlyIsPassedWhenItComesEvenAfterARestart(TutorialType from, string way)
+    {
+        using var install = new Install { HasTutorial = true };
+        install.Play(game =>
+        {
+            FollowHints(game, until: () => Manager.currentTutorial?.type == from);
+            if (way.StartsWith("OutOfGems", StringComparison.Ordinal))
+            {
+                game.Tap("Button_InstantFund");
+                game.Tap("GemPack80/Get");
+            }
+
+            game.WaitUntil(() => game.CanTap(way));
+            game.Tap(way);
+            Assert.True(HUD.Instance.IsStoreShown);
+            new SimulatedPlayer(game).CloseEverything();
+        });
+        install.Play(game =>
+        {
+            var seen = FollowHints(game, until: () => Manager.isTutorialEnd);
+
+            Assert.Empty(game.EventsUnder("Tutorial:StoreMenu:Start"));
+            Assert.DoesNotContain("Hint_StoreMenu", seen);
+            Assert.True(Manager.freeGemsBtn.IsLive && Manager.tutorialEndOb.IsLive);
+            Assert.False(TutorialManager.IsUnderway);
+        });
+    }
+
     [Fact]
     public void APlayerWhoIgnoresHintsAndRestartsAtEveryStepStillMeetsThemAllInOrder()
     {
@@ -187,8 +222,8 @@ public sealed class TutorialTests
     }
 
     /// <summary>
-    /// Closes what has opened, clicks where a hand points, and otherwise builds on. Returns what came up; nothing
-    /// that the player did not open may come up over a step on show.
+    /// Closes what has opened, clicks where a hand points, and otherwise builds on. Returns what came up and the hints
+    /// that pointed; nothing that the player did not open may come up over a step on show.
     /// </summary>
     private static HashSet<string> FollowHints(TestGame game, Func<bool> until)
     {
@@ -211,6 +246,7 @@ public sealed class TutorialTests
             if (World.FindAll<TutorialHint>().Find(hint => hint.group.Alpha == 1) is { } hint)
             {
                 var target = hint.findTarget()!;
+                seen.Add(hint.Node.Name);
                 Assert.True(
                     hint.bubble.ScreenRect.Intersect(target.RectNode.ScreenRect).IsEmpty, $"{hint} covers its target.");
                 Assert.Equal(

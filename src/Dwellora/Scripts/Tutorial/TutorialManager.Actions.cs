@@ -1,6 +1,7 @@
 namespace Dwellora;
 
-// What the player does to complete each kind of step. Outside that step, none of it has any effect.
+// What the player does to complete each kind of step. Done while that step is still to come, it is remembered, and
+// the step is passed when it comes due; at any other time it has no effect.
 public sealed partial class TutorialManager
 {
     private const string LevelHintKey = "isLevelTCompleted";
@@ -10,33 +11,22 @@ public sealed partial class TutorialManager
 
     public void OnClickPiggyBank()
     {
-        if (currentTutorial is { type: TutorialType.PiggyBank } step && ++piggyBankClickCount >= PiggyCollects)
+        if (StepOf(TutorialType.PiggyBank) is { } step && (step == currentTutorial || step.IsToCome)
+            && ++piggyBankClickCount >= PiggyCollects)
         {
-            Complete(step);
+            Did(TutorialType.PiggyBank);
         }
     }
 
-    public void OnClickInstantFundButton() => TryComplete(TutorialType.InstantFund);
+    public void OnClickInstantFundButton() => Did(TutorialType.InstantFund);
 
-    public void OnClickBooster() => TryComplete(TutorialType.Booster);
+    public void OnClickBooster() => Did(TutorialType.Booster);
 
-    public void OnClickGiftBox() => TryComplete(TutorialType.GiftBox);
+    public void OnClickGiftBox() => Did(TutorialType.GiftBox);
 
-    public void OnClickBottomUpgrade()
-    {
-        if (TryComplete(TutorialType.bottomUpgrades))
-        {
-            flyingRewards.IsActive = true;
-        }
-    }
+    public void OnClickBottomUpgrade() => Did(TutorialType.bottomUpgrades);
 
-    public void CompleteWheelTutorial()
-    {
-        if (TryComplete(TutorialType.WheelOfFortune))
-        {
-            UserPrefs.isWheelTutorialActive = false;
-        }
-    }
+    public void CompleteWheelTutorial() => Did(TutorialType.WheelOfFortune);
 
     /// <summary>The step stays the running one, so it has to be the last.</summary>
     public void CompleteStoreTutorial()
@@ -44,6 +34,10 @@ public sealed partial class TutorialManager
         if (currentTutorial is { type: TutorialType.StoreMenu } step)
         {
             step.CompleteTutorial();
+        }
+        else
+        {
+            NoteEarly(TutorialType.StoreMenu);
         }
     }
 
@@ -56,16 +50,42 @@ public sealed partial class TutorialManager
         levelTutorial.IsActive = false;
     }
 
-    private void CompleteAutoBuildTutorial() => TryComplete(TutorialType.AutoBuild);
+    private void CompleteAutoBuildTutorial() => Did(TutorialType.AutoBuild);
 
-    private bool TryComplete(TutorialType kind)
+    private void Did(TutorialType kind)
     {
-        if (currentTutorial is not { } step || step.type != kind)
+        if (currentTutorial is { } step && step.type == kind)
         {
-            return false;
+            Complete(step);
+            Follow(step);
         }
-
-        Complete(step);
-        return true;
+        else
+        {
+            NoteEarly(kind);
+        }
     }
+
+    private void NoteEarly(TutorialType kind)
+    {
+        if (!UserPrefs.enableTestBuild && !isTutorialEnd && StepOf(kind) is { IsToCome: true } step)
+        {
+            step.NoteDoneEarly();
+        }
+    }
+
+    /// <summary>What completing a step of some kinds brings, whether the player did it then or before.</summary>
+    private void Follow(Tutorial step)
+    {
+        switch (step.type)
+        {
+            case TutorialType.bottomUpgrades:
+                flyingRewards.IsActive = true;
+                break;
+            case TutorialType.WheelOfFortune:
+                UserPrefs.isWheelTutorialActive = false;
+                break;
+        }
+    }
+
+    private Tutorial? StepOf(TutorialType kind) => Array.Find(tutorials, step => step.type == kind);
 }

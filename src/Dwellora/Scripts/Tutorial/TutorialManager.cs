@@ -180,18 +180,26 @@ public sealed partial class TutorialManager : Component
     }
 
     /// <summary>
-    /// Completes, without showing it, a step whose action would lead nowhere: the gift's step once the day's gift is
-    /// claimed. What the step reveals is revealed all the same.
+    /// Completes, without showing it, a step whose action is already done: the first step once enough has been built,
+    /// the gift's step once the day's gift is claimed, and any step whose action the player took before it came. What
+    /// the step reveals is revealed all the same.
     /// </summary>
     private bool TryPass(Tutorial step)
     {
-        if (step.type != TutorialType.GiftBox || IsGiftWaiting())
+        var isDone = step.WasDoneEarly || step.type switch
+        {
+            TutorialType.UpdateFeature => totalClickCount > step.endIndex,
+            TutorialType.GiftBox => !IsGiftWaiting(),
+            _ => false,
+        };
+        if (!isDone)
         {
             return false;
         }
 
         StartTutorial(step, isPreviousDone: true);
         Complete(step);
+        Follow(step);
         return true;
     }
 
@@ -210,7 +218,7 @@ public sealed partial class TutorialManager : Component
 
         currentTutorial = step;
         step.tutorialObject.IsActive = true;
-        PrepareKind(step);
+        PrepareKind(step, isPreviousDone);
         if (tutorialStartIndex == NoStartTap)
         {
             tutorialStartIndex = totalClickCount;
@@ -219,14 +227,16 @@ public sealed partial class TutorialManager : Component
         Reveal(step);
     }
 
-    private void PrepareKind(Tutorial step)
+    /// <param name="step">The step that starts.</param>
+    /// <param name="isDone">Whether it is replayed or passed, rather than shown.</param>
+    private void PrepareKind(Tutorial step, bool isDone)
     {
         switch (step.type)
         {
-            case TutorialType.AutoBuild when !step.isComplete():
+            case TutorialType.AutoBuild when !isDone:
                 CallAfter(AutoBuildSeconds, CompleteAutoBuildTutorial);
                 break;
-            case TutorialType.WheelOfFortune when !step.isComplete():
+            case TutorialType.WheelOfFortune when !isDone:
                 UserPrefs.isWheelTutorialActive = true;
                 CallAfter(EndButtonsDelay, ShowEndButtons);
                 break;
