@@ -22,25 +22,24 @@ public static class Hints
     /// <param name="layer">Where hints are drawn.</param>
     /// <param name="name">The name of the hint's node.</param>
     /// <param name="line">The wording in the bubble.</param>
-    /// <param name="side">The side of the button to stand on.</param>
+    /// <param name="side">The side of the button to stand on, unless that would cover a text.</param>
     /// <param name="findTarget">Finds the button.</param>
     public static TutorialHint Build(RectNode layer, string name, string line, Vector2 side, Func<Control?> findTarget)
     {
         var root = layer.Group(name).Sized(0, 0).Hidden();
-        var forceHand = Hand(root, "ForceHand", side, ForceHandSide).Hidden();
+        var forceHand = Hand(root, "ForceHand", ForceHandSide).Hidden();
         forceHand.Rays(Color.White).Inset(-32).Node.SiblingIndex = 0;
         var ring = root.Group("Ring").Sized(0, 0).Animated(Motions.Pulse);
         ring.Group("Line").Inset(-7).Add(new Image { Sprite = Shapes.Outline(22, 5), Color = Theme.Reward });
-        var hand = Hand(root, "Hand", side, HandSide);
-        var middle = side * (new Vector2(Reach) + BubbleSize / 2);
-        var bubble = root.Panel("Bubble", radius: Theme.PillRadius)
-            .At(Anchor.Center, middle.X, middle.Y, BubbleSize.X, BubbleSize.Y);
+        var hand = Hand(root, "Hand", HandSide);
+        var bubble = root.Panel("Bubble", radius: Theme.PillRadius).At(Anchor.Center, 0, 0, BubbleSize.X, BubbleSize.Y);
         bubble.Group("Rim").Add(new Image { Sprite = Shapes.Outline(Theme.PillRadius, 4), Color = Theme.Reward });
         bubble.Animated(Motions.PopIn).Text(line, Theme.Inked(20)).Inset(14, 8, 14, 8);
         return root.Add(new TutorialHint
         {
             findTarget = findTarget,
             side = side,
+            reach = Reach,
             group = root.Add(new CanvasGroup { CatchesPointer = false }),
             bubble = bubble,
             ring = ring,
@@ -49,11 +48,10 @@ public static class Hints
         });
     }
 
-    /// <summary>The icon points up, so it is turned until it points back along the side.</summary>
-    private static RectNode Hand(RectNode root, string name, Vector2 side, float size)
+    /// <summary>The icon points up; the hint turns it toward the button.</summary>
+    private static RectNode Hand(RectNode root, string name, float size)
     {
-        var arm = root.Group(name).At(Anchor.Center, side.X * size / 2, side.Y * size / 2, size);
-        arm.LocalEuler = new Vector3(0, 0, float.RadiansToDegrees(MathF.Atan2(side.X, -side.Y)));
+        var arm = root.Group(name).At(Anchor.Center, 0, 0, size);
 
         // The white glove needs a ground of its own over white cards.
         var moving = arm.Group("Moving").Animated(Poke);

@@ -27,6 +27,8 @@ public sealed class Canvas : Component
     public Camera? Camera { get; set; }
 
     /// <summary>The running canvases from back to front.</summary>
+    public static IReadOnlyList<Canvas> BackToFront => Running;
+
     internal static List<Canvas> Sorted => Running;
 
     protected override void OnEnable() => Insert();

@@ -13,12 +13,17 @@ public sealed class TutorialTests
         Manager.tutorialEndOb,
     ];
 
-    [Fact]
-    public void FollowingOnlyTheHintsRevealsEveryFeatureForGood()
+    /// <summary>At the size the game is drawn for, at a small phone's, and at a wide window's.</summary>
+    [Theory]
+    [InlineData(540, 960)]
+    [InlineData(360, 640)]
+    [InlineData(1200, 700)]
+    public void FollowingOnlyTheHintsRevealsEveryFeatureForGood(int width, int height)
     {
         using var install = new Install { HasTutorial = true };
         install.Play(game =>
         {
+            game.Resize(width, height);
             Assert.DoesNotContain(Features, feature => feature.IsActive);
             FollowHints(game, until: () => Manager.isTutorialEnd);
 
@@ -207,6 +212,20 @@ public sealed class TutorialTests
 
     private static Tutorial? Guided => TutorialManager.IsGuiding ? Manager.currentTutorial : null;
 
+    /// <summary>The texts that the hint's hand or bubble lies over, of its own canvas and those beneath it.</summary>
+    private static IEnumerable<string> TextsUnder(TutorialHint hint)
+    {
+        var canvas = hint.Node.GetInParents<Canvas>()!;
+        var hints = $"{hint.Node.Parent!.Path}/";
+        Rect[] parts = [hint.bubble.ScreenRect, (hint.forceHand.IsActive ? hint.forceHand : hint.hand).ScreenRect];
+        return UiSurvey.Texts
+            .Where(label => !label.Node.Path.StartsWith(hints, StringComparison.Ordinal)
+                && label.Node.GetInParents<Canvas>()!.SortingOrder <= canvas.SortingOrder)
+            .Where(label => UiSurvey.VisibleInk(label) is var ink
+                && Array.Exists(parts, part => ink.Intersect(part) is { Width: > 1, Height: > 1 }))
+            .Select(label => $"{hint.Node.Name} covers \"{label.Text}\" at {Screen.Size}");
+    }
+
     /// <summary>What covers the HUD, by name: popups, ad breaks and ads.</summary>
     private static HashSet<string> Interruptions()
     {
@@ -253,6 +272,7 @@ public sealed class TutorialTests
                     hint.bubble.Size.X,
                     hint.bubble.ScreenRect.Intersect(new Rect(Vector2.Zero, Screen.Size)).Width,
                     1f);
+                Assert.Empty(TextsUnder(hint));
                 game.Tap(target);
                 hasOpened = true;
             }

@@ -1,23 +1,61 @@
 namespace Dwellora;
 
 /// <summary>
-/// Keeps a hand and a line of text beside a button, and fades them while that button is out of reach.
+/// Keeps a hand and a line of text beside a button, and fades them while that button is out of reach. Neither may
+/// cover a caption or a price: the hand points from the preferred side of the button unless that covers a text, and
+/// the bubble stands straight out beyond the hand unless that covers one, in which case it takes the nearest place
+/// that leaves every text readable.
 /// </summary>
 public sealed class TutorialHint : Component
 {
     private const float FadeSeconds = 0.15f;
 
-    /// <summary>What the bubble leaves free at each side of the screen, for the columns of buttons.</summary>
-    private const float ColumnWidth = 92;
-
     /// <summary>Keeps the ring around a button at the edge on the screen.</summary>
     private const float RingRoom = 10;
+
+    /// <summary>Seconds between two looks at what the screen shows around the button.</summary>
+    private const float SurveySeconds = 0.25f;
+
+    /// <summary>Seconds before a hint that stands aside, covering nothing, looks for a better place.</summary>
+    private const float RethinkSeconds = 1;
+
+    /// <summary>Units between two places of the bubble that are tried, and how many are tried each way.</summary>
+    private const float Step = 16;
+
+    private const int Steps = 18;
+
+    /// <summary>Units between two places of the fingertip along the button's edge or into it that are tried.</summary>
+    private const float FootStep = 8;
+
+    /// <summary>Units that the fingertip may reach into the button, where there is no room beside it.</summary>
+    private const float MaxInto = 3 * FootStep;
+
+    /// <summary>Units that the fingertip may be away from the middle of the button's edge.</summary>
+    private const float MaxAlong = 3 * FootStep;
+
+    /// <summary>Units that the fingertip keeps from the ends of the button's edge.</summary>
+    private const float EdgeEnd = 10;
+
+    /// <summary>Units that the hand moves out from its place as it pokes.</summary>
+    private const float PokeReach = 14;
+
+    // What a placement costs: per unit of area of a text that it covers, which nothing outweighs; per unit of the gap
+    // between hand and bubble, which tells whose bubble it is; per unit that the bubble or the fingertip is away from
+    // its place; for leaving the preferred side; and per unit of area of a button under the bubble, which hides the
+    // button's picture although every click goes through.
+    private const float TextCost = 1000;
+    private const float GapCost = 20;
+    private const float MoveCost = 5;
+    private const float SideCost = 3000;
 
     /// <summary>Finds the button; asked every frame.</summary>
     public required Func<Control?> findTarget;
 
-    /// <summary>The side of the button that the hint stands on, as a unit vector along an axis.</summary>
+    /// <summary>The side of the button that the hint would rather stand on, as a unit vector along an axis.</summary>
     public required Vector2 side;
+
+    /// <summary>Units from the button's edge to the bubble's, which leaves room for the hand.</summary>
+    public required float reach;
 
     public required CanvasGroup group;
     public required RectNode bubble;
@@ -25,15 +63,34 @@ public sealed class TutorialHint : Component
     /// <summary>Is laid around the button.</summary>
     public required RectNode ring;
 
-    public required Node hand;
+    /// <summary>Points up before it is turned.</summary>
+    public required RectNode hand;
 
     /// <summary>Takes the place of <see cref="hand"/> once it is switched on.</summary>
-    public required Node forceHand;
+    public required RectNode forceHand;
 
     /// <summary>Hints that this one gives way to.</summary>
     public TutorialHint[] yieldsTo = [];
 
-    protected override void OnEnable() => group.Alpha = 0;
+    private readonly List<Rect> texts = [];
+    private readonly List<Rect> buttons = [];
+    private readonly float[] bubbleCosts = new float[(2 * Steps + 1) * (2 * Steps + 1)];
+    private Placement placed;
+    private Rect placedFor;
+    private bool placedWithForce;
+    private double surveyedAt;
+    private double chosenAt;
+
+    /// <summary>Stands for the texts and buttons that the placement in use was chosen among.</summary>
+    private int surveyed;
+
+    protected override void OnEnable()
+    {
+        group.Alpha = 0;
+        (surveyedAt, placedFor) = (double.NegativeInfinity, default);
+        placed = new Placement(side, 0, 0, null);
+        Point(side);
+    }
 
     protected override void OnLateUpdate()
     {
@@ -45,21 +102,309 @@ public sealed class TutorialHint : Component
         hand.IsActive = !forceHand.IsActive;
         if (isShown)
         {
-            StandBeside(target!.RectNode.ScreenRect);
+            StandBeside(Upright(target!.RectNode));
         }
+    }
+
+    private static Vector2 Across(Vector2 side) => new(side.Y, side.X);
+
+    /// <summary>Where a node is on the screen as if it were not turned, so that a wiggle keeps its size.</summary>
+    private static Rect Upright(RectNode node)
+    {
+        var (rect, origin) = (node.Rect, node.ToWorld(Vector3.Zero).XY());
+        var width = (node.ToWorld(new Vector3(rect.Width, 0, 0)).XY() - origin).Length();
+        var height = (node.ToWorld(new Vector3(0, rect.Height, 0)).XY() - origin).Length();
+        return Around(node.ToWorld(new Vector3(rect.Center, 0)).XY(), new Vector2(width, height));
+    }
+
+    private static Rect Around(Vector2 center, Vector2 size) => new(center - size / 2, size);
+
+    private static float Area(Rect rect) => rect.IsEmpty ? 0 : rect.Width * rect.Height;
+
+    private static float Length(Vector2 move) => MathF.Abs(move.X) + MathF.Abs(move.Y);
+
+    /// <summary>The distance between two rectangles, across and up.</summary>
+    private static float Gap(Rect a, Rect b)
+    {
+        var apart = Vector2.Max(a.Min - b.Max, b.Min - a.Max);
+        return MathF.Max(apart.X, 0) + MathF.Max(apart.Y, 0);
+    }
+
+    private static (int, int, int, int) Rounded(Rect rect) =>
+        (Whole(rect.X), Whole(rect.Y), Whole(rect.Width), Whole(rect.Height));
+
+    private static int Whole(float value) => (int)MathF.Round(value);
+
+    private static bool IsOnScreen(Rect rect) =>
+        Vector2.LessThanOrEqualAll(Vector2.Zero, rect.Min) && Vector2.LessThanOrEqualAll(rect.Max, Screen.Size);
+
+    private static Rect InkOf(Label label)
+    {
+        var ink = label.InkRect;
+        return ink.IsEmpty
+            ? default
+            : Rect.Between(
+                label.Node.ToWorld(new Vector3(ink.Min, 0)).XY(), label.Node.ToWorld(new Vector3(ink.Max, 0)).XY());
     }
 
     private void StandBeside(Rect button)
     {
-        var edge = button.Center + side * button.Size / 2;
-        Node.Position = new Vector3(edge, 0);
-        var framed = button.Intersect(new Rect(new Vector2(RingRoom), Screen.Size - new Vector2(2 * RingRoom)));
-        (ring.AnchoredPosition, ring.Size) = (framed.Center - edge, framed.Size);
-        if (side.X == 0)
+        // A button that sinks keeps its hint; one that is scrolled or replaced has it placed anew, and so has one
+        // that a new text comes under. A hint that had to give way looks again now and then for a better place.
+        var hasMoved = Length(button.Center - placedFor.Center) + Length(button.Size - placedFor.Size) > Step
+            || forceHand.IsActive != placedWithForce;
+        if (hasMoved || GameTime.RealNow - surveyedAt >= SurveySeconds)
         {
-            var margin = ColumnWidth + bubble.Size.X / 2;
-            var middle = MathF.Max(margin, MathF.Min(edge.X, Screen.Size.X - margin));
-            bubble.AnchoredPosition = bubble.AnchoredPosition with { X = middle - edge.X };
+            surveyedAt = GameTime.RealNow;
+            var seen = Survey();
+            var isDue = seen != surveyed && (Cost(button, placed) > Cost(button, placed, withTexts: false)
+                || (placed != new Placement(side, 0, 0, null) && GameTime.RealNow - chosenAt >= RethinkSeconds));
+            if (hasMoved || isDue)
+            {
+                var best = Choose(button);
+                if (best.Side != placed.Side)
+                {
+                    Point(best.Side);
+                }
+
+                (placed, placedFor, placedWithForce, surveyed) = (best, button, forceHand.IsActive, seen);
+                chosenAt = GameTime.RealNow;
+            }
+        }
+
+        var foot = Foot(button, placed);
+        Node.Position = new Vector3(foot, 0);
+        var framed = button.Intersect(new Rect(new Vector2(RingRoom), Screen.Size - new Vector2(2 * RingRoom)));
+        (ring.AnchoredPosition, ring.Size) = (framed.Center - foot, framed.Size);
+        bubble.AnchoredPosition = button.Center + BubbleOffset(button, placed) - foot;
+    }
+
+    /// <summary>Turns both hands to point back along the side, and stands them next to the fingertip.</summary>
+    private void Point(Vector2 towards)
+    {
+        foreach (var arm in (ReadOnlySpan<RectNode>)[hand, forceHand])
+        {
+            arm.AnchoredPosition = towards * arm.Size.Y / 2;
+            arm.LocalEuler = new Vector3(0, 0, float.RadiansToDegrees(MathF.Atan2(towards.X, -towards.Y)));
         }
     }
+
+    /// <summary>
+    /// Notes where the texts and buttons are that the hint would be drawn over: those of its own canvas and of the
+    /// canvases beneath it, leaving out the hints themselves; returns what stands for them.
+    /// </summary>
+    private int Survey()
+    {
+        texts.Clear();
+        buttons.Clear();
+        var own = Node.GetInParents<Canvas>();
+        foreach (var canvas in Canvas.BackToFront)
+        {
+            if (own is not null && canvas.SortingOrder <= own.SortingOrder)
+            {
+                Survey(canvas.Node, new Rect(Vector2.Zero, Screen.Size), CanvasGroup.AlphaAt(canvas.Node.Parent));
+            }
+        }
+
+        var all = new HashCode();
+        foreach (var rect in texts)
+        {
+            all.Add(Rounded(rect));
+        }
+
+        foreach (var rect in buttons)
+        {
+            all.Add(Rounded(rect));
+        }
+
+        return all.ToHashCode();
+    }
+
+    private void Survey(Node node, Rect clip, float alpha)
+    {
+        alpha *= node.Get<CanvasGroup>()?.Alpha ?? 1;
+        if (alpha <= 0 || clip.IsEmpty || node == Node.Parent)
+        {
+            return;
+        }
+
+        if (node is RectNode rect)
+        {
+            if (node.Get<Label>() is { IsRunning: true, Text.Length: > 0, Color.A: > 0 } label
+                && InkOf(label).Intersect(clip) is { IsEmpty: false } ink)
+            {
+                texts.Add(ink);
+            }
+
+            if (node.Get<Button>() is { IsRunning: true } && rect.ScreenRect.Intersect(clip) is { IsEmpty: false } area)
+            {
+                buttons.Add(area);
+            }
+
+            clip = node.Get<ClipArea>() is null ? clip : clip.Intersect(rect.ScreenRect);
+        }
+
+        foreach (var child in node.Children)
+        {
+            if (child.IsLive && child.Get<Canvas>() is not { IsRunning: true })
+            {
+                Survey(child, clip, alpha);
+            }
+        }
+    }
+
+    /// <summary>The placement that costs least, the one in use winning a tie.</summary>
+    private Placement Choose(Rect button)
+    {
+        var (best, lowest) = (placed, Cost(button, placed));
+
+        // Straight out from the preferred side, covering nothing, is as good as it gets.
+        if (placed == new Placement(side, 0, 0, null) && lowest < float.PositiveInfinity
+            && lowest == Cost(button, placed, withTexts: false))
+        {
+            return best;
+        }
+
+        FillBubbleCosts(button);
+        foreach (var towards in (ReadOnlySpan<Vector2>)[side, Across(side), -Across(side), -side])
+        {
+            // The fingertip leaves the middle of the edge only when the hand covers a text there.
+            var middle = new Placement(towards, 0, 0, null);
+            var middleRect = HandRect(button, middle);
+            var isClear = HandCost(middleRect, middle, withTexts: true)
+                == HandCost(middleRect, middle, withTexts: false);
+            var halfEdge = MathF.Abs(Vector2.Dot(Across(towards), button.Size)) / 2;
+            var (deepest, ends) = isClear ? (0, 0) : (MaxInto, Math.Clamp(halfEdge - EdgeEnd, 0, MaxAlong));
+            var straightOut = Straight(button, towards);
+            for (var into = 0f; into <= deepest; into += FootStep)
+            {
+                for (var along = 0f; along <= ends; along = along > 0 ? -along : FootStep - along)
+                {
+                    var stand = new Placement(towards, into, along, null);
+                    var handRect = HandRect(button, stand);
+                    var handCost = HandCost(handRect, stand, withTexts: true);
+                    if (handCost >= lowest)
+                    {
+                        continue;
+                    }
+
+                    if (Cost(button, stand) is var straight && straight < lowest)
+                    {
+                        (best, lowest) = (stand, straight);
+                    }
+
+                    for (var i = 0; i < bubbleCosts.Length; i++)
+                    {
+                        var offset = Tried(i);
+                        var cost = handCost + bubbleCosts[i] + (MoveCost * Length(offset - straightOut));
+                        var bubbleRect = Around(button.Center + offset, bubble.Size);
+                        if (cost < lowest && bubbleRect.Intersect(handRect).IsEmpty
+                            && cost + (GapCost * Gap(handRect, bubbleRect)) is var total && total < lowest)
+                        {
+                            (best, lowest) = (stand with { Bubble = offset }, total);
+                        }
+                    }
+                }
+            }
+        }
+
+        return best;
+    }
+
+    /// <summary>What the bubble covers at each of the places that are tried.</summary>
+    private void FillBubbleCosts(Rect button)
+    {
+        for (var i = 0; i < bubbleCosts.Length; i++)
+        {
+            bubbleCosts[i] = CoverCost(button, Around(button.Center + Tried(i), bubble.Size), withTexts: true);
+        }
+    }
+
+    private float Cost(Rect button, Placement placement, bool withTexts = true)
+    {
+        var handRect = HandRect(button, placement);
+        var bubbleRect = Around(button.Center + BubbleOffset(button, placement), bubble.Size);
+        return HandCost(handRect, placement, withTexts) + CoverCost(button, bubbleRect, withTexts)
+            + WhereCost(button, placement, handRect);
+    }
+
+    /// <summary>What standing the hand costs: what it covers, and how far it is from where it would be.</summary>
+    private float HandCost(Rect handRect, Placement placement, bool withTexts)
+    {
+        if (!IsOnScreen(handRect))
+        {
+            return float.PositiveInfinity;
+        }
+
+        var cost = MoveCost * (placement.Into + MathF.Abs(placement.Along)) + (placement.Side == side ? 0 : SideCost);
+        for (var i = 0; withTexts && i < texts.Count; i++)
+        {
+            cost += TextCost * Area(texts[i].Intersect(handRect));
+        }
+
+        return cost;
+    }
+
+    /// <summary>What the bubble covers at a place; it must be whole on the screen and off the button.</summary>
+    private float CoverCost(Rect button, Rect bubbleRect, bool withTexts)
+    {
+        if (!IsOnScreen(bubbleRect) || !bubbleRect.Intersect(button).IsEmpty)
+        {
+            return float.PositiveInfinity;
+        }
+
+        var cost = 0f;
+        for (var i = 0; withTexts && i < texts.Count; i++)
+        {
+            cost += TextCost * Area(texts[i].Intersect(bubbleRect));
+        }
+
+        for (var i = 0; withTexts && i < buttons.Count; i++)
+        {
+            cost += Area(buttons[i].Intersect(bubbleRect));
+        }
+
+        return cost;
+    }
+
+    /// <summary>What the bubble's place costs besides what it covers: its gap from the hand, and its move.</summary>
+    private float WhereCost(Rect button, Placement placement, Rect handRect)
+    {
+        var offset = BubbleOffset(button, placement);
+        var bubbleRect = Around(button.Center + offset, bubble.Size);
+        return bubbleRect.Intersect(handRect).IsEmpty
+            ? (GapCost * Gap(handRect, bubbleRect)) + (MoveCost * Length(offset - Straight(button, placement.Side)))
+            : float.PositiveInfinity;
+    }
+
+    /// <summary>What the hand covers as it pokes, at the larger size once it insists.</summary>
+    private Rect HandRect(Rect button, Placement placement)
+    {
+        var size = (forceHand.IsActive ? forceHand : hand).Size.Y;
+        var towards = placement.Side;
+        var length = new Vector2(MathF.Abs(towards.X), MathF.Abs(towards.Y)) * PokeReach;
+        return Around(Foot(button, placement) + towards * (size + PokeReach) / 2, new Vector2(size) + length);
+    }
+
+    /// <summary>Where the fingertip rests: on the middle of the button's edge, or along it or into it.</summary>
+    private static Vector2 Foot(Rect button, Placement placement) =>
+        button.Center + placement.Side * (button.Size / 2 - new Vector2(placement.Into))
+        + Across(placement.Side) * placement.Along;
+
+    /// <summary>From the button's middle to the bubble's, straight out beyond the hand.</summary>
+    private Vector2 Straight(Rect button, Vector2 towards) =>
+        towards * (button.Size / 2 + new Vector2(reach) + bubble.Size / 2);
+
+    private Vector2 BubbleOffset(Rect button, Placement placement) =>
+        placement.Bubble ?? Straight(button, placement.Side);
+
+    /// <summary>The place of the bubble that is tried as the one of an index, from the button's middle.</summary>
+    private static Vector2 Tried(int index) =>
+        Step * new Vector2((index % ((2 * Steps) + 1)) - Steps, (index / ((2 * Steps) + 1)) - Steps);
+
+    /// <param name="Side">The side of the button that the hand stands on.</param>
+    /// <param name="Into">Units that the fingertip reaches into the button.</param>
+    /// <param name="Along">Units that the fingertip is along the button's edge from its middle.</param>
+    /// <param name="Bubble">From the button's middle to the bubble's; none while it stands straight out.</param>
+    private readonly record struct Placement(Vector2 Side, float Into, float Along, Vector2? Bubble);
 }
