@@ -62,7 +62,9 @@ public static class LocalizationSystem
 
     public static string GetLocalizedValue(string key)
     {
-        if (!dictionaries.TryGetValue(Current, out var wordings))
+        // The language first, since finding it builds the dictionaries.
+        var current = Current;
+        if (!dictionaries.TryGetValue(current, out var wordings))
         {
             return key;
         }
