@@ -125,7 +125,8 @@ internal sealed class HouseAssembler(Blueprint blueprint, string name)
 
     private Node AddPiece(PieceModel piece, string pieceName, Node group)
     {
-        var node = piece.Create(piece.CoveredBy is { } cover ? HiddenBy(cover) : group, pieceName, materials);
+        var node = piece.Create(
+            (piece.CoveredBy ?? piece.EnclosedBy) is { } cover ? HiddenBy(cover) : group, pieceName, materials);
         node.Add(Aim(blueprint.Views[piece], pieceName));
         return node;
     }

@@ -78,6 +78,8 @@ internal sealed class PieceModel
 
     public Work? CoveredBy => piece.CoveredBy;
 
+    public Work? EnclosedBy => piece.EnclosedBy;
+
     public Vector3 Normal { get; }
 
     /// <summary>In the house's space.</summary>

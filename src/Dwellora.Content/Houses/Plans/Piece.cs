@@ -20,6 +20,12 @@ public sealed class Piece(Work work)
     /// <summary>The layer whose completion hides it.</summary>
     public Work? CoveredBy { get; set; }
 
+    /// <summary>
+    /// The layer that closes it in on every side that can be seen, whose completion hides it too. Unlike
+    /// <see cref="CoveredBy"/> it leaves the joining of its layer's pieces as it is.
+    /// </summary>
+    public Work? EnclosedBy { get; set; }
+
     /// <summary>The colour that the tool which lays it takes.</summary>
     public Color Coat { get; set; } = Color.White;
 

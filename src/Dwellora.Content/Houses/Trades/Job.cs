@@ -17,9 +17,9 @@ internal sealed class Job(HousePlan plan, int houseIndex)
 
     public List<Piece> Pieces { get; } = [];
 
-    public Piece Add(Work work, Vector3? normal = null, Work? coveredBy = null)
+    public Piece Add(Work work, Vector3? normal = null, Work? coveredBy = null, Work? enclosedBy = null)
     {
-        Pieces.Add(new Piece(work) { Normal = normal, CoveredBy = coveredBy });
+        Pieces.Add(new Piece(work) { Normal = normal, CoveredBy = coveredBy, EnclosedBy = enclosedBy });
         return Pieces[^1];
     }
 

@@ -23,7 +23,7 @@ internal static class Sheathing
         .Within(surface.Outline.Shrunk(Member))
         .Outside(surface.Openings.Select(opening => opening.Shape.Grown(Member)));
 
-    public static void Frame(Job job, Work work, Surface surface, float back, float front)
+    public static void Frame(Job job, Work work, Surface surface, float back, float front, Work? enclosedBy = null)
     {
         var inner = surface.Outline.Shrunk(Member);
         var plates = surface.Parts.Outside(inner);
@@ -40,7 +40,7 @@ internal static class Sheathing
 
         foreach (var bays in runs)
         {
-            var mesh = job.Add(work, surface.Normal).Sketch.Plain;
+            var mesh = job.Add(work, surface.Normal, enclosedBy: enclosedBy).Sketch.Plain;
             var span = Polygon.Rectangle(
                 bays[0].Min.X + Member / 2, bays[0].Min.Y, bays[^1].Max.X + Member / 2, bays[0].Max.Y);
             if (bays[0].Min.X <= surface.Extent.Min.X + Member)

@@ -34,7 +34,7 @@ internal static class Walling
 
             foreach (var wall in shell.Walls.Where(wall => wall.Storey == storey))
             {
-                Sheathing.Frame(job, Work.WallFraming, wall, StudBack, 0);
+                Sheathing.Frame(job, Work.WallFraming, wall, StudBack, 0, Work.WallSiding);
             }
         }
 
@@ -135,7 +135,7 @@ internal static class Walling
         var cavity = Sheathing.Cavity(wall);
         foreach (var bays in Sheathing.Bays(job, wall, 5.5f))
         {
-            var mesh = job.Add(Work.WallInsulation, wall.Normal).Sketch.Plain;
+            var mesh = job.Add(Work.WallInsulation, wall.Normal, enclosedBy: Work.WallSiding).Sketch.Plain;
             foreach (var batt in bays.Select(bay => bay.Shrunk(Sheathing.Member / 2)))
             {
                 wall.Plate(mesh, cavity.Within(batt), StudBack + 0.02f, -0.02f, color.Varied(batt.Min.X, wall.Side));
