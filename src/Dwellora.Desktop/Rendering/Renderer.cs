@@ -96,5 +96,8 @@ internal sealed unsafe class Renderer
         Rlgl.Viewport(0, 0, Screen.Width, Screen.Height);
         var whole = Quad.Of(Vector2.Zero, new Vector2(Screen.Width, Screen.Height));
         copier.Copy(view.Texture.Id, whole, Rect.Between(new Vector2(0, window.HiddenRows), whole.C), camera);
+
+        // Software GL copies the view on its other threads while this one lays out the UI.
+        SystemOpenGl.Flush();
     }
 }

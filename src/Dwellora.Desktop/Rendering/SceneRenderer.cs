@@ -10,6 +10,12 @@ internal sealed class SceneRenderer
     /// <summary>The engine's front faces run clockwise on screen, which OpenGL calls the back.</summary>
     private const int CullWhatGlCallsFront = 0;
 
+    /// <summary>
+    /// Triangles after which what has been drawn is handed on. Software GL shades each part on its other threads
+    /// while this one goes on to the next, in place of all at the end.
+    /// </summary>
+    private const int TrianglesPerHanding = 8000;
+
     /// <summary>The share of the view's height, from the bottom, below which the sky is all horizon.</summary>
     public const float HorizonHeight = 0.6f;
 
@@ -163,6 +169,7 @@ internal sealed class SceneRenderer
     private void DrawSurfaces(List<Batch> batches, SurfaceShaders shaders, bool seeThrough)
     {
         // The newest surfaces mostly cover the older, so drawing them first spares shading what is hidden.
+        var unhanded = 0;
         for (var i = batches.Count - 1; i >= 0; i--)
         {
             var shading = batches[i].Shading;
@@ -173,6 +180,12 @@ internal sealed class SceneRenderer
                 shader.Set("recolouring", ColorGrading.MatrixOf(shading));
                 shader.Set("surface", new Vector4(shading.Glow, shading.FillRate, shading.Color.A, 0));
                 uploaded[batches[i]].Mesh.Draw();
+                unhanded += batches[i].Indices.Length / 3;
+                if (unhanded >= TrianglesPerHanding)
+                {
+                    SystemOpenGl.Flush();
+                    unhanded = 0;
+                }
             }
         }
     }
