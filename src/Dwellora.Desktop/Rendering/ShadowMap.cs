@@ -17,6 +17,11 @@ internal sealed class ShadowMap
     /// <summary>The furthest that shadows may trail the sun, in radians.</summary>
     private const float LongestLag = 0.06f;
 
+    /// <summary>Texels round the moving casters that are drawn again with them, for the filter's reach.</summary>
+    private const int MovingMargin = 3;
+
+    private static readonly Rect WholeMap = new(0, 0, Side, Side);
+
     private readonly Func<Batch, GpuMesh> meshOf;
     private readonly ShaderProgram shader = new("depth", "depth");
     private readonly ShaderProgram copier = new("depth", "depthcopy");
@@ -28,6 +33,12 @@ internal sealed class ShadowMap
 
     /// <summary>The moving casters in <see cref="withMoving"/>, or 0 while none are shown.</summary>
     private int movingShown;
+
+    /// <summary>
+    /// The texels of <see cref="withMoving"/> that differ from the map of what stands still; the whole map when that
+    /// copy is out of date.
+    /// </summary>
+    private Rect movingDrawn = WholeMap;
 
     public ShadowMap(Func<Batch, GpuMesh> meshOf)
     {
@@ -57,6 +68,11 @@ internal sealed class ShadowMap
         var still = new Content(sun.Node.Forward, sun.ShadowRadius, CastersOf(batches, atRest: true));
         var isNewStill = UpdateStill(still, batches, mayTrail);
         var moving = CastersOf(batches, atRest: false);
+        if (isNewStill || moving == 0)
+        {
+            movingDrawn = WholeMap;
+        }
+
         if (moving != 0 && (moving != movingShown || isNewStill))
         {
             DrawMoving(batches);
@@ -122,12 +138,20 @@ internal sealed class ShadowMap
         return true;
     }
 
-    /// <summary>Copies the map of what stands still, and adds what moves.</summary>
+    /// <summary>
+    /// Copies the map of what stands still, and adds what moves. Only the texels that the moving casters cover now or
+    /// covered last time are drawn again, since a tool or a sail takes up little of the map.
+    /// </summary>
     private void DrawMoving(List<Batch> batches)
     {
+        var area = MovingArea(batches);
+        var drawn = Union(area, movingDrawn);
+        movingDrawn = area;
         DepthComparison.Set(shown.Texture, compares: false);
         Rlgl.EnableFramebuffer(withMoving.Framebuffer);
         Rlgl.Viewport(0, 0, Side, Side);
+        Rlgl.EnableScissorTest();
+        Rlgl.Scissor((int)drawn.X, (int)drawn.Y, (int)drawn.Width, (int)drawn.Height);
         Rlgl.ClearScreenBuffers();
         SceneRenderer.BeginSolids();
         Rlgl.DisableBackfaceCulling();
@@ -145,6 +169,40 @@ internal sealed class ShadowMap
                 meshOf(batch).Draw();
             }
         }
+
+        Rlgl.DisableScissorTest();
+    }
+
+    private static Rect Union(Rect a, Rect b) => Rect.Between(Vector2.Min(a.Min, b.Min), Vector2.Max(a.Max, b.Max));
+
+    /// <summary>The texels that the moving casters cover, with a margin, within the map.</summary>
+    private Rect MovingArea(List<Batch> batches)
+    {
+        var projection = shown.Content.Projection;
+        var (low, high) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
+        foreach (var batch in batches)
+        {
+            if (Casts(batch) && !batch.IsAtRest)
+            {
+                foreach (ref readonly var vertex in batch.Vertices)
+                {
+                    var at = Vector4.Transform(vertex.Position, projection);
+                    var texel = (new Vector2(at.X, at.Y) / at.W * 0.5f + new Vector2(0.5f)) * Side;
+                    (low, high) = (Vector2.Min(low, texel), Vector2.Max(high, texel));
+                }
+            }
+        }
+
+        if (low.X > high.X)
+        {
+            return default;
+        }
+
+        var margin = new Vector2(MovingMargin);
+        var min = new Vector2(MathF.Floor(low.X), MathF.Floor(low.Y)) - margin;
+        var max = new Vector2(MathF.Ceiling(high.X), MathF.Ceiling(high.Y)) + margin;
+        (min, max) = (Vector2.Clamp(min, Vector2.Zero, WholeMap.Max), Vector2.Clamp(max, Vector2.Zero, WholeMap.Max));
+        return Rect.Between(min, max);
     }
 
     /// <summary>What a map is a picture of.</summary>
