@@ -1,3 +1,5 @@
+using ZQCore;
+
 namespace Dwellora.Tests.Tutorials;
 
 public sealed class TutorialTests
@@ -84,6 +86,27 @@ public sealed class TutorialTests
 
                 Assert.True(isBreak);
             }
+        });
+    }
+
+    /// <summary>A player who has dwelt in the tutorial past the ads' cooldown takes a level's plain reward.</summary>
+    [Theory]
+    [InlineData(true, false)]
+    [InlineData(false, true)]
+    public void ClosingAPopupBringsNoAdUntilTheTutorialIsOver(bool hasTutorial, bool isAdShown)
+    {
+        using var install = new Install { HasTutorial = hasTutorial };
+        install.Play(game =>
+        {
+            game.Wait(ZQCoreSDK.coreSettings!.interstitialShowDelay + 60);
+            var levels = World.Find<LevelManager>()!;
+            levels.ClaimReward();
+            levels.OnCloseClaimPanel();
+            game.Wait(1);
+
+            var shows = game.Events.Where(line => line.Contains("\"Show\"", StringComparison.Ordinal));
+            Assert.Equal(isAdShown, shows.Any(line => line.Contains("LevelClaimClose", StringComparison.Ordinal)));
+            Assert.Equal(hasTutorial, TutorialManager.IsUnderway);
         });
     }
 

@@ -56,7 +56,7 @@ public sealed partial class FlyingRewardPopUp : Component
     public void OnClickCancel()
     {
         ZQCoreSDK.LogDesignEvent($"Flying:{Kind}:Cancel");
-        ZQCoreSDK.ShowInterstitialAd(
+        GameAds.ShowInterstitial(
             wasShown =>
             {
                 if (wasShown)
