@@ -56,6 +56,35 @@ public sealed class SaleTests
     }
 
     [Fact]
+    public void ASaleThatComesAndGoesInARunHandsItsPlaceBackToTheBoosterOffers()
+    {
+        using var install = new Install();
+        install.Clock.ShiftDeviceClock(End.AddMinutes(1) - install.Clock.UtcNow);
+        install.Play(game =>
+        {
+            const string Offers = "RightSideButtons/Boosters/";
+            game.WaitUntil(() => game.CanTap(Offers), 10);
+
+            // The clock is set back into the sale, and fresh remote values say that it runs.
+            game.Clock.ShiftDeviceClock(End.AddMinutes(-10) - game.Clock.UtcNow);
+            ZQCore.Services.Analytics.AnnounceRemoteConfig();
+            game.Wait(0.5);
+            Assert.True(game.CanTap(Button));
+            game.WaitUntil(() => !game.CanTap(Offers), 61);
+            game.Wait(10);
+            Assert.False(game.CanTap(Offers));
+
+            game.Clock.ShiftDeviceClock(End.AddSeconds(1) - game.Clock.UtcNow);
+            Assert.Equal(5, game.WaitUntil(() => game.CanTap(Offers), 10), 0.5);
+            Assert.False(game.CanTap(Button));
+
+            // And the turns go on.
+            Assert.Equal(60, game.WaitUntil(() => !game.CanTap(Offers), 65), 0.5);
+            Assert.Equal(5, game.WaitUntil(() => game.CanTap(Offers), 10), 0.5);
+        });
+    }
+
+    [Fact]
     public void ItOpensByItselfOnceWhenThePlayerIsFreeAndNeverForAnOwner()
     {
         using var install = DuringTheSale();

@@ -18,6 +18,12 @@ public sealed class Boosters : Component
     public int currentBoosterIndex;
     public int repeatCount;
 
+    /// <summary>Whether a turn of the cycle is on its way.</summary>
+    private bool isTurning;
+
+    /// <summary>The button that a turn showed last, if any has yet.</summary>
+    private Node? shown;
+
     /// <summary>Keeps the current button up for as long as its offer runs.</summary>
     public void OnBoosterActive(float seconds)
     {
@@ -31,12 +37,19 @@ public sealed class Boosters : Component
         CallAfter(seconds + GraceSeconds, HideBoosterButton);
     }
 
-    protected override void OnEnable() => GivesWayToSale();
+    protected override void OnEnable() => TakeTurns();
 
-    protected override void OnStart()
+    protected override void OnStart() => TakeTurns();
+
+    /// <summary>
+    /// Starts the cycle unless the sale holds the place or a turn is already on its way. The sale ends the cycle, so
+    /// once it is over and the place shows again, the turns begin afresh rather than leave the place empty.
+    /// </summary>
+    private void TakeTurns()
     {
-        if (!GivesWayToSale())
+        if (!GivesWayToSale() && !isTurning)
         {
+            isTurning = true;
             CallAfter(HiddenSeconds, ShowBoosterButton);
         }
     }
@@ -50,20 +63,30 @@ public sealed class Boosters : Component
         }
 
         CancelCalls();
+        isTurning = false;
+
+        // So that after the sale the place comes back empty, and its first offer after the usual pause.
+        shown?.IsActive = false;
         Node.IsActive = false;
         return true;
     }
 
     private void ShowBoosterButton()
     {
-        if (GivesWayToSale() || boosterOBJ.Length == 0)
+        if (GivesWayToSale())
         {
+            return;
+        }
+
+        if (boosterOBJ.Length == 0)
+        {
+            isTurning = false;
             return;
         }
 
         boosterOBJ[currentBoosterIndex].IsActive = false;
         currentBoosterIndex = PickNext();
-        var button = boosterOBJ[currentBoosterIndex];
+        var button = shown = boosterOBJ[currentBoosterIndex];
         button.Require<PlaySoundOnEnable>().IsEnabled = true;
         button.IsActive = true;
         CallAfter(ShownSeconds, HideBoosterButton);
