@@ -5,7 +5,8 @@ namespace Dwellora.Content.Store;
 /// <summary>The sale's HUD button and its popup.</summary>
 public static class Sale
 {
-    public static void Build(GamePlayScene scene, PurchaseSheet sheet)
+    /// <summary>Returns the HUD's sale button.</summary>
+    public static RectNode Build(GamePlayScene scene, PurchaseSheet sheet)
     {
         var root = scene.Popups.Group(MegaDealSalePopup.PanelName);
         var popup = root.Add(new MegaDealSalePopup());
@@ -24,11 +25,11 @@ public static class Sale
 
         var button =
             scene.RightButtons.FeatureButton(SaleButtonAnim.ButtonName, "sale", null, Theme.Reward, popup.OpenPopup);
-        button.Node.SiblingIndex = 0;
         button.Halo();
         button.Plate("Timer_Background", Theme.Alert, Theme.PillRadius).At(Anchor.Bottom, -9, 14, 106, 22)
             .Value("Text_Timer", new TextStyle(14, Color.White) { Wraps = false }).Inset(3, 0, 3, 0);
         button.Node.Add(new SaleButtonAnim { iconTransform = button.Body().Find("Icon"), salePopup = popup });
         popup.originButton = button.RectNode;
+        return button.RectNode;
     }
 }

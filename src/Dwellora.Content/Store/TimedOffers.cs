@@ -7,12 +7,12 @@ public static class TimedOffers
 {
     private static readonly Color[] Accents = [Theme.Quiet, Theme.Video];
 
-    public static void Build(GamePlayScene scene, PurchaseSheet sheet)
+    /// <summary>Returns the HUD's offer button.</summary>
+    public static RectNode Build(GamePlayScene scene, PurchaseSheet sheet)
     {
         var panel = scene.Popups.Group("IAPOfferPanel").Hidden();
         var button = scene.RightButtons.FeatureButton(
             "Button_Offer", "offer", null, Theme.Quiet, scene.Hud.OnClickIAPOfferButton).Hidden();
-        button.Node.SiblingIndex = scene.Boosts.InstantFundButton.Node.SiblingIndex;
         button.Halo();
         var manager = scene.Timers.Add(new IAPOfferManager
         {
@@ -23,6 +23,7 @@ public static class TimedOffers
         });
         var offers = GameData.Data.purcaseOffers.Zip(manager.offerStrings, Accents);
         panel.Add(new IAPOfferPopup { offerPanels = [.. offers.Select(Layout)] });
+        return button.RectNode;
 
         Node Layout((StoreItem Package, string Title, Color Accent) offer)
         {

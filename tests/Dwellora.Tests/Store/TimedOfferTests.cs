@@ -25,6 +25,32 @@ public sealed class TimedOfferTests
         });
     }
 
+    [Fact]
+    public void TheButtonComesAndGoesWithoutMovingTheButtonsThatStay()
+    {
+        using var install = new Install();
+        install.Play(_ => { });
+        install.Clock.Pass(TimeSpan.FromHours(6) - TimeSpan.FromMinutes(1));
+        install.Return(game =>
+        {
+            string[] staying = ["Button_FreeGems", "Button_Booster", "Button_InstantFund", "Button_Store"];
+            var places = Places(staying);
+            Assert.False(game.CanTap(Button));
+
+            game.WaitUntil(() => game.CanTap(Button), 70);
+            game.Wait(0.5);
+            Assert.Equal(places, Places(staying));
+
+            IAPOfferManager.Instance.OnOfferPurchased();
+            game.Wait(0.5);
+            Assert.False(game.CanTap(Button));
+            Assert.Equal(places, Places(staying));
+        });
+
+        static Rect[] Places(string[] buttons) =>
+            Array.ConvertAll(buttons, button => UiSurvey.Find(button)!.RectNode.ScreenRect);
+    }
+
     [Theory]
     [InlineData(60, -5)]
     [InlineData((30 * 60) - 1, -4)]
