@@ -11,20 +11,32 @@ public static class FinishedSheet
 {
     /// <summary>Where its pieces stand on the sheet at the bottom of a portrait screen.</summary>
     private static readonly Look Portrait = new(
-        TilesY: -92, TilesHeight: 156, AreTilesStacked: false, Tile: new Vector2(164, 156), HintY: -228);
+        TilesY: -10 - (PortraitTileHeight / 2), TilesHeight: PortraitTileHeight, AreTilesStacked: false,
+        Tile: new Vector2(164, PortraitTileHeight), LineY: -10 - PortraitTileHeight - 6 - (LineHeight / 2),
+        LineHeight: LineHeight, RentY: -GamePlayScene.SheetHeight + 6 + (RentHeight / 2),
+        HintY: -(10 + PortraitTileHeight + GamePlayScene.SheetHeight) / 2);
 
     /// <summary>Where they stand in the column of a wide screen: the tiles one under another, larger.</summary>
     private static readonly Look Wide = new(
         TilesY: -14 - (WideTilesHeight / 2), TilesHeight: WideTilesHeight, AreTilesStacked: true,
-        Tile: new Vector2(512, WideTileHeight), HintY: -14 - WideTilesHeight - 14 - (RentHeight / 2));
+        Tile: new Vector2(512, WideTileHeight), LineY: -14 - WideTilesHeight - 12 - (WideLineHeight / 2),
+        LineHeight: WideLineHeight, RentY: -14 - WideTilesHeight - 12 - WideLineHeight - 10 - (RentHeight / 2),
+        HintY: -14 - WideTilesHeight - 12 - (HintHeight / 2));
 
+    private const float PortraitTileHeight = 140;
     private const float WideTileHeight = 184;
     private const float WideTilesHeight = (3 * WideTileHeight) + (2 * TileSpacing);
     private const float TileSpacing = 10;
+
+    /// <summary>The hint's height as a line between the tiles and the rent widget.</summary>
+    private const float LineHeight = 30;
+
+    private const float WideLineHeight = 48;
+
+    /// <summary>The hint alone, on a house that cannot be rented out.</summary>
     private const float HintHeight = 88;
 
-    /// <summary>The rent widget's, a little taller than the hint that it covers.</summary>
-    private const float RentHeight = 92;
+    private const float RentHeight = 88;
 
     public static void Build(GamePlayScene scene)
     {
@@ -43,13 +55,13 @@ public static class FinishedSheet
         ];
         (hud.customizeBtn, hud.previewBtn, hud.garnishButton) = (pieces[0].Tile, pieces[1].Tile, pieces[2].Tile);
 
-        // The rent widget covers this line on a house that can be rented out. Both hang under the tiles.
+        // Both hang under the tiles: the hint as a line over the rent widget, or larger alone.
         var hint = sheet.Plate("Hint", Theme.Well).Sized(512, HintHeight).AsRect();
-        hint.Text("Pick your next house from the row above!", Theme.Body).Inset(16, 4, 16, 4);
+        hint.Text("Pick your next house from the row above!", Theme.Body).Inset(16, 2, 16, 2);
         hud.rendOut = scene.Bottom.Group("RentOut").Sized(512, RentHeight).Hidden();
 
         // On what holds both the sheet and the rent widget, which may show before the sheet has.
-        scene.Bottom.Add(new Arrangement(tiles, pieces, hint, hud.rendOut.AsRect()));
+        scene.Bottom.Add(new Arrangement(tiles, pieces, hint, hud.rendOut.AsRect(), scene.References));
     }
 
     private static TilePieces Tile(
@@ -89,15 +101,26 @@ public static class FinishedSheet
     }
 
     /// <param name="TilesY">The middle of the tiles, down from the sheet's top.</param>
-    /// <param name="HintY">The middle of the hint and of the rent widget that covers it, down from the sheet's top.</param>
-    private sealed record Look(float TilesY, float TilesHeight, bool AreTilesStacked, Vector2 Tile, float HintY);
+    /// <param name="LineY">The middle of the hint as a line over the rent widget, down from the sheet's top.</param>
+    /// <param name="RentY">The middle of the rent widget, down from the sheet's top.</param>
+    /// <param name="HintY">The middle of the hint alone, down from the sheet's top.</param>
+    private sealed record Look(
+        float TilesY,
+        float TilesHeight,
+        bool AreTilesStacked,
+        Vector2 Tile,
+        float LineY,
+        float LineHeight,
+        float RentY,
+        float HintY);
 
     private sealed record TilePieces(RectNode Tile, RectNode Plate, RectNode Icon, RectNode Caption, RectNode WideCaption);
 
     /// <summary>Sets the pieces as the screen wants them, each time it turns wide or back.</summary>
-    private sealed class Arrangement(RectNode tiles, TilePieces[] pieces, RectNode hint, RectNode rent) : Component
+    private sealed class Arrangement(
+        RectNode tiles, TilePieces[] pieces, RectNode hint, RectNode rent, References references) : Component
     {
-        private Look? shown;
+        private (Look, bool)? shown;
 
         protected override void OnEnable() => Arrange();
 
@@ -106,20 +129,28 @@ public static class FinishedSheet
         private void Arrange()
         {
             var look = GamePlayScene.IsWide ? Wide : Portrait;
-            if (look == shown)
+            var isRentShown = references.rentOut.OrNull()?.widget is { IsActive: true };
+            if ((look, isRentShown) == shown)
             {
                 return;
             }
 
-            shown = look;
+            var isSameLook = shown?.Item1 == look;
+            shown = (look, isRentShown);
+            var (hintY, hintHeight) = isRentShown ? (look.LineY, look.LineHeight) : (look.HintY, HintHeight);
+            hint.At(Anchor.Top, 0, hintY, hint.ExtraSize.X, hintHeight);
+            if (isSameLook)
+            {
+                return;
+            }
+
             tiles.Across(Anchor.Top, look.TilesY, look.TilesHeight);
             foreach (var layout in tiles.Components.OfType<StackLayout>())
             {
                 layout.IsEnabled = layout.IsVertical == look.AreTilesStacked;
             }
 
-            hint.At(Anchor.Top, 0, look.HintY, hint.ExtraSize.X, HintHeight);
-            rent.At(Anchor.Top, 0, look.HintY - GamePlayScene.StripHeight, rent.ExtraSize.X, RentHeight);
+            rent.At(Anchor.Top, 0, look.RentY - GamePlayScene.StripHeight, rent.ExtraSize.X, RentHeight);
             foreach (var (tile, plate, icon, caption, wideCaption) in pieces)
             {
                 tile.Sized(look.Tile.X, look.Tile.Y);
@@ -132,9 +163,9 @@ public static class FinishedSheet
                 }
                 else
                 {
-                    plate.Across(Anchor.Top, -56, 96, 8);
-                    icon.Sized(84, 84);
-                    caption.Across(Anchor.Bottom, 29, 42, 6);
+                    plate.Across(Anchor.Top, -50, 84, 8);
+                    icon.Sized(74, 74);
+                    caption.Across(Anchor.Bottom, 27, 38, 6);
                 }
             }
         }
