@@ -14,6 +14,12 @@ internal sealed class Landscape
     private static readonly (int Count, float Distance, float Top, float Radius, float Haze)[] HillRings =
         [(13, 17, -2.2f, 8, 0.05f), (15, 31, -5.4f, 11, 0.3f)];
 
+    /// <summary>
+    /// How far down hills and clouds are made, from their tops: the view always looks down on them, and so never sees
+    /// the faces of their lower part, which look downward too.
+    /// </summary>
+    private const float SeenShare = 0.625f;
+
     private static readonly (float X, float Y, float Radius)[] CloudPuffs =
         [(-1.7f, 0, 0.85f), (-0.5f, 0.5f, 1.3f), (0.9f, 0.25f, 1.05f), (2, -0.1f, 0.7f)];
 
@@ -58,7 +64,7 @@ internal sealed class Landscape
                     reach + distance,
                     top - height + Drafting.Noise(i, 2) * 1.1f);
                 var color = Color.Lerp(palette.Hills, Color.Hex(0xA8DCF0), haze).Varied(i, count, 0.04f);
-                mesh.Sphere(at, new Vector3(radius, height, radius), color, 16);
+                mesh.Dome(at, new Vector3(radius, height, radius), color, 16, SeenShare);
             }
         }
 
@@ -77,7 +83,7 @@ internal sealed class Landscape
                 mesh.At(Bearing(turns, reach + 46, height), -360 * turns, 1.25f + 0.35f * Drafting.Noise(i, 6));
             foreach (var (x, y, radius) in CloudPuffs)
             {
-                mesh.Sphere(new Vector3(x, y, 0), new Vector3(1.2f, 0.85f, 1) * radius, Color.White, 8);
+                mesh.Dome(new Vector3(x, y, 0), new Vector3(1.2f, 0.85f, 1) * radius, Color.White, 8, SeenShare);
             }
         }
 

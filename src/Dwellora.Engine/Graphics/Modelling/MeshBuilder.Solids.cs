@@ -100,11 +100,21 @@ public sealed partial class MeshBuilder
         Sphere(center, new Vector3(radius), color, sides);
 
     /// <summary>A smooth-shaded ball, stretched to a radius along each axis.</summary>
-    public void Sphere(Vector3 center, Vector3 radii, Color color, int sides = 8)
+    public void Sphere(Vector3 center, Vector3 radii, Color color, int sides = 8) =>
+        Sphere(center, radii, color, sides, lowest: 1);
+
+    /// <summary>
+    /// The top of a ball, for one that is only ever seen from above: its rings go down to the given share of its
+    /// height, from 0 at the top to 1 at the bottom, and the rest is left open.
+    /// </summary>
+    public void Dome(Vector3 center, Vector3 radii, Color color, int sides, float lowest) =>
+        Sphere(center, radii, color, sides, lowest);
+
+    private void Sphere(Vector3 center, Vector3 radii, Color color, int sides, float lowest)
     {
         using var _ = At(Matrix4x4.CreateScale(radii) * Matrix4x4.CreateTranslation(center));
         var rings = Math.Max(2, (sides + 1) / 2);
-        for (var ring = 0; ring < rings; ring++)
+        for (var ring = 0; ring < MathF.Ceiling(rings * lowest); ring++)
         {
             Band(Vector3.Zero, sides, color, Ring(ring), Ring(ring + 1));
         }
