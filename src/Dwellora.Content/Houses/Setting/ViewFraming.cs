@@ -9,15 +9,29 @@ namespace Dwellora.Content.Houses.Setting;
 /// </summary>
 internal sealed class ViewFraming(Camera camera) : Component
 {
+    /// <summary>Per second: how quickly the view takes the time-lapse's size, and gives it up.</summary>
+    private const float Easing = 3;
+
     private readonly float shift = camera.ViewShift;
+    private Vector2 framedSize;
 
     protected override void OnLateUpdate()
     {
         var column = GamePlayScene.ColumnWidth;
         var room = ((Screen.Size.X - column) / 2 - Viewfinder.SideColumns) / Viewfinder.Window.X;
-        var house = HouseManager.Instance.OrNull()?.currentHouse.OrNull()?.Node.Get<HouseFraming>();
         var height = column > 0 ? Viewfinder.ColumnHeightGain : 1;
-        camera.Magnification = Math.Clamp(room, 1, (house?.Headroom ?? 1) * height);
+
+        // The finished house may fill the height. The time-lapse turns to each piece in turn, and the house that it
+        // builds only stays whole in view if it is drawn no larger than the space under the top bar leaves it.
+        var headroom = Preview.isPreview ? 1 : HouseManager.Instance.OrNull()?.currentHouse.OrNull()?.Node
+            .Get<HouseFraming>()?.Headroom ?? 1;
+        var magnification = Math.Clamp(room, 1, headroom * height);
+
+        // A new size of the window is framed at once.
+        camera.Magnification = Screen.Size == framedSize
+            ? float.Lerp(camera.Magnification, magnification, 1 - MathF.Exp(-Easing * GameTime.RealDelta))
+            : magnification;
+        framedSize = Screen.Size;
         camera.SideShift = -column / 2 / Screen.Size.X;
         camera.ViewShift = column > 0 ? Viewfinder.ColumnViewShift : shift;
     }
