@@ -8,7 +8,11 @@ public sealed class FinishedHouseTests : IDisposable
 {
     private readonly Install install = new();
 
-    public FinishedHouseTests()
+    public FinishedHouseTests() => StoreFinishedCottage(install);
+
+    public void Dispose() => install.Dispose();
+
+    private static void StoreFinishedCottage(Install install)
     {
         install.Store(("GarnishShown0", 1), ("HouseCompleted0", 1));
         install.Run(_ =>
@@ -22,8 +26,6 @@ public sealed class FinishedHouseTests : IDisposable
             }
         });
     }
-
-    public void Dispose() => install.Dispose();
 
     [Fact]
     public void GarnishIsPaidForInItsOwnCurrencyAndStaysOnTheHouse()
@@ -74,6 +76,33 @@ public sealed class FinishedHouseTests : IDisposable
             Assert.True(Preview.isPreview);
         });
         install.PlayQuietly(_ => Assert.Equal((true, income), (ShownHouse.isCompleted, Income)));
+    }
+
+    [Fact]
+    public void AnAdBreakThatFallsDueDuringATimeLapseWaitsForItsEnd()
+    {
+        using var withBreaks = new Install { HasAdBreaks = true };
+        StoreFinishedCottage(withBreaks);
+        withBreaks.Play(game =>
+        {
+            var (breaks, cooldown) = (World.Find<IADTimerPopup>()!, ZQCore.ZQCoreSDK.coreSettings!.interstitialShowDelay);
+            game.WaitUntil(IsBreak, cooldown + 60);
+            game.Wait(0.5);
+            game.Tap("RemoveAdsOffer/Dialog/Close");
+            game.WatchAd();
+
+            // The Cottage's time-lapse takes about 17 s, so the next break falls due half way through it.
+            game.Wait(cooldown - 8);
+            Assert.False(IsBreak());
+            game.WatchVideo(HUD.Instance.previewBtn);
+            var isBreakDuring = false;
+            game.WaitUntil(() => (isBreakDuring |= IsBreak() && Preview.isPreview) || IsBreak(), 60);
+            Assert.False(isBreakDuring);
+            Assert.False(Preview.isPreview);
+
+            bool IsBreak() => breaks.removeAdsInterstitialOffer.OrNull() is { Node.IsActive: true }
+                || World.Find("AdBreakPanel") is not null;
+        });
     }
 
     [Fact]

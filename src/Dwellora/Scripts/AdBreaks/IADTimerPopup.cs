@@ -25,10 +25,12 @@ public sealed partial class IADTimerPopup : Component
 
     /// <summary>
     /// A break that falls due before the tutorial ends waits for its end, so that it lands neither on a step nor
-    /// between two, where it would take the taps meant for the next.
+    /// between two, where it would take the taps meant for the next. One that falls due during a time-lapse, which the
+    /// player has just watched a video for, waits for its end too.
     /// </summary>
     private static bool IsAdDue =>
-        ZQCoreSDK.IsInterstitialTimeCapReady() && ZQCoreSDK.IsInterstitalAdReady() && !TutorialManager.IsUnderway;
+        ZQCoreSDK.IsInterstitialTimeCapReady() && ZQCoreSDK.IsInterstitalAdReady() && !TutorialManager.IsUnderway
+        && !Preview.isPreview;
 
     private bool IsInBreak => isShowingRemoveAdsOffer || isShowingAdBreakPanel;
 
