@@ -58,11 +58,11 @@ internal static class Sheathing
         }
     }
 
-    public static void Board(Job job, Work work, Surface surface, float back, float front)
+    public static void Board(Job job, Work work, Surface surface, float back, float front, Work? enclosedBy = null)
     {
         foreach (var strip in job.Strips(surface, 4.8f))
         {
-            var mesh = job.Add(work, surface.Normal).Sketch.Plain;
+            var mesh = job.Add(work, surface.Normal, enclosedBy: enclosedBy).Sketch.Plain;
             foreach (var sheet in surface.Rows(1.5f).Select(row => row.Clip(strip)))
             {
                 var color = Stock.Plywood.Varied(sheet.Min.X + surface.Side, sheet.Min.Y, 0.09f);

@@ -41,7 +41,7 @@ internal static class Walling
         foreach (var wall in shell.Walls)
         {
             Insulate(job, wall);
-            Sheathing.Board(job, Work.WallSheeting, wall, 0, BoardFront);
+            Sheathing.Board(job, Work.WallSheeting, wall, 0, BoardFront, Work.WallSiding);
             Sheathing.Wrap(job, Work.WallWaterProofing, wall, WrapDepth, Work.WallSiding);
             Sheathing.Tape(job, Work.WallTaping, wall, TapeDepth, Work.WallSiding);
             Clad(job, block.Cladding, wall);
