@@ -64,7 +64,7 @@ internal sealed class Landscape
                     reach + distance,
                     top - height + Drafting.Noise(i, 2) * 1.1f);
                 var color = Color.Lerp(palette.Hills, Color.Hex(0xA8DCF0), haze).Varied(i, count, 0.04f);
-                mesh.Dome(at, new Vector3(radius, height, radius), color, 16, SeenShare);
+                mesh.Dome(at, new Vector3(radius, height, radius), color, 12, SeenShare);
             }
         }
 
