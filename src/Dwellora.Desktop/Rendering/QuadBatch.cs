@@ -6,16 +6,12 @@ namespace Dwellora.Desktop.Rendering;
 /// <summary>
 /// Gathers flat, textured quads, in pixels from the lower left, and draws them in as few calls as it can.
 /// </summary>
-/// <param name="shader">Draws the quads.</param>
-/// <param name="texelForPixel">
-/// Draws, if given, the quads that take one texel for each pixel, each texel's middle at a pixel's.
-/// </param>
-internal sealed class QuadBatch(ShaderProgram shader, ShaderProgram? texelForPixel = null)
+internal sealed class QuadBatch(ShaderProgram shader)
 {
     private readonly GpuMesh mesh = new();
     private readonly List<Vertex> vertices = [];
     private readonly List<ushort> indices = [];
-    private readonly List<(uint Texture, Rect Clip, bool IsTexelForPixel, int FirstIndex)> runs = [];
+    private readonly List<(uint Texture, Rect Clip, int FirstIndex)> runs = [];
     private Vector2 target;
 
     /// <summary>Limits the quads that follow, in pixels.</summary>
@@ -28,22 +24,16 @@ internal sealed class QuadBatch(ShaderProgram shader, ShaderProgram? texelForPix
     }
 
     /// <summary>Adds a quad whose colour runs from its edge A-B to its edge C-D.</summary>
-    /// <param name="isTexelForPixel">Whether each of its pixels lies on the middle of a texel of the source.</param>
-    public void Add(
-        uint texture, in Quad corners, in Quad source, Color bottom, Color top, bool isTexelForPixel = false)
+    public void Add(uint texture, in Quad corners, in Quad source, Color bottom, Color top)
     {
         if (vertices.Count + 4 > ushort.MaxValue)
         {
             Flush();
         }
 
-        isTexelForPixel &= texelForPixel is not null;
-        if (runs.Count == 0
-            || runs[^1].Texture != texture
-            || runs[^1].Clip != Clip
-            || runs[^1].IsTexelForPixel != isTexelForPixel)
+        if (runs.Count == 0 || runs[^1].Texture != texture || runs[^1].Clip != Clip)
         {
-            runs.Add((texture, Clip, isTexelForPixel, indices.Count));
+            runs.Add((texture, Clip, indices.Count));
         }
 
         foreach (var corner in (ReadOnlySpan<int>)[0, 1, 2, 0, 2, 3])
@@ -61,8 +51,6 @@ internal sealed class QuadBatch(ShaderProgram shader, ShaderProgram? texelForPix
     public void Flush(bool blends = true)
     {
         mesh.Upload(CollectionsMarshal.AsSpan(vertices), CollectionsMarshal.AsSpan(indices));
-        texelForPixel?.Use();
-        texelForPixel?.Set("target", new Vector4(target, 0, 0));
         shader.Use();
         shader.Set("target", new Vector4(target, 0, 0));
         Rlgl.DisableDepthTest();
@@ -77,16 +65,9 @@ internal sealed class QuadBatch(ShaderProgram shader, ShaderProgram? texelForPix
         }
 
         Rlgl.EnableScissorTest();
-        var inUse = shader;
         for (var i = 0; i < runs.Count; i++)
         {
-            var (texture, clip, isTexelForPixel, first) = runs[i];
-            var wanted = isTexelForPixel ? texelForPixel! : shader;
-            if (wanted != inUse)
-            {
-                (inUse = wanted).Use();
-            }
-
+            var (texture, clip, first) = runs[i];
             Rlgl.EnableTexture(texture);
             Rlgl.Scissor((int)clip.X, (int)clip.Y, (int)clip.Width, (int)clip.Height);
             mesh.Draw(first, (i + 1 < runs.Count ? runs[i + 1].FirstIndex : indices.Count) - first);

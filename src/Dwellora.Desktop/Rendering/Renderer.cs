@@ -11,8 +11,7 @@ internal sealed unsafe class Renderer
     /// <summary>A window of more pixels than this is sharp enough without oversampling.</summary>
     private const int MostOversampledPixels = 2_500_000;
 
-    private readonly QuadBatch quads =
-        new(new ShaderProgram("quad", "quad"), new ShaderProgram("quad", "quad", "TEXEL_FOR_PIXEL"));
+    private readonly QuadBatch quads = new(new ShaderProgram("quad", "quad"));
     private readonly ViewCopier plainCopy = new(new ShaderProgram("quad", "view"));
     private readonly ViewCopier smoothingCopy = new(new ShaderProgram("quad", "view", "SMOOTHING"));
     private readonly SceneRenderer scene;

@@ -54,9 +54,7 @@ internal sealed class UiPainter(QuadBatch quads) : IPainter
             pixels = Quad.Of(Snap(pixels.A), Snap(pixels.C));
         }
 
-        var texels = source.Transformed(Matrix3x2.CreateScale(region.Size));
-        var isTexelForPixel = IsTexelForPixel(pixels, texels) || (sprite.Border > 0 && IsStretched(pixels, texels));
-        quads.Add(region.Page, pixels, source.Transformed(region.ToPage), color, color, isTexelForPixel);
+        quads.Add(region.Page, pixels, source.Transformed(region.ToPage), color, color);
     }
 
     public void DrawGlyph(Glyph glyph, Vector2 origin, in Matrix3x2 transform, Color color)
@@ -72,34 +70,8 @@ internal sealed class UiPainter(QuadBatch quads) : IPainter
         var pose = transform with { Translation = isAtRest ? Snap(start) : start };
         var corners = Quad.Of(known.Offset, known.Offset + known.Region.Size).Transformed(pose);
         var inPage = Quad.Of(Vector2.Zero, Vector2.One).Transformed(known.Region.ToPage);
-        var texels = Quad.Of(Vector2.Zero, known.Region.Size);
-        quads.Add(known.Region.Page, corners, inPage, color, color, IsTexelForPixel(corners, texels));
+        quads.Add(known.Region.Page, corners, inPage, color, color);
     }
-
-    /// <summary>
-    /// Whether a quad on screen and its source in the picture's texels are upright rectangles of the same size, both
-    /// on whole pixels, so that each pixel's middle falls on a texel's.
-    /// </summary>
-    private static bool IsTexelForPixel(in Quad pixels, in Quad texels) =>
-        IsWholeRectangle(pixels) && IsWholeRectangle(texels)
-        && IsNear(Vector2.Abs(pixels.C - pixels.A), Vector2.Abs(texels.C - texels.A));
-
-    /// <summary>
-    /// Whether a quad on screen and its source in the picture's texels are upright rectangles on whole pixels, the
-    /// one no smaller than the other: the edges and middle of a framed picture, which are even along their stretch,
-    /// so that the texel under each pixel's middle is what filtering would give there.
-    /// </summary>
-    private static bool IsStretched(in Quad pixels, in Quad texels)
-    {
-        var growth = Vector2.Abs(pixels.C - pixels.A) - Vector2.Abs(texels.C - texels.A);
-        return IsWholeRectangle(pixels) && IsWholeRectangle(texels) && growth.X > -Tolerance && growth.Y > -Tolerance;
-    }
-
-    private static bool IsWholeRectangle(in Quad quad) =>
-        IsNear(quad.A, new Vector2(quad.D.X, quad.B.Y)) && IsNear(quad.C, new Vector2(quad.B.X, quad.D.Y))
-        && IsNear(quad.A, Vector2.Round(quad.A)) && IsNear(quad.C, Vector2.Round(quad.C));
-
-    private static bool IsNear(Vector2 a, Vector2 b) => Vector2.DistanceSquared(a, b) < Tolerance * Tolerance;
 
     /// <summary>
     /// Halves, which centred layouts are full of, always go the same way whatever their rounding error.
