@@ -8,8 +8,10 @@ public class ShowcaseTests
         var questions = UAManager.Instance.allQuestions;
         game.WaitUntil(() => hud.wrongPanel.IsActive);
         Assert.Same(questions[3], hud.currentQuestion);
+
+        // Built and kept, though a piece that a later layer closes in is hidden with the rest of what that layer covers.
         Assert.All([questions[0].options[0], questions[1].options[1]], option => Assert.All(
-            option.objectToActive!.Require<UAHouseLayer>().childs, piece => Assert.True(piece.IsLive)));
+            option.objectToActive!.Require<UAHouseLayer>().childs, piece => Assert.True(piece.IsActive)));
 
         game.Wait(30);
         Assert.Equal((true, false), (hud.underCoatDirty.IsLive, hud.undercoatCorrect.IsLive));
