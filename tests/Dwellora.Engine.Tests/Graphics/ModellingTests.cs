@@ -40,6 +40,20 @@ public sealed class ModellingTests
     }
 
     [Theory]
+    [InlineData(0.5f, 0)]
+    [InlineData(0.75f, -0.71f)]
+    public void ADomeIsTheTopOfItsBall(float share, float lowestHeight)
+    {
+        var builder = new MeshBuilder();
+
+        builder.Dome(new Vector3(0, 10, 0), new Vector3(3, 2, 3), Color.White, 8, share);
+
+        var heights = builder.Build("dome").Vertices.ToArray().Select(vertex => (vertex.Position.Y - 10) / 2).ToList();
+        Assert.Equal(1, heights.Max(), 1e-3f);
+        Assert.Equal(lowestHeight, heights.Min(), 0.01f);
+    }
+
+    [Theory]
     [InlineData(1, 1, 15)]
     [InlineData(3.5f, -0.5f, 15.75f)]
     [InlineData(4, 0, 16)]

@@ -114,7 +114,9 @@ public sealed partial class MeshBuilder
     {
         using var _ = At(Matrix4x4.CreateScale(radii) * Matrix4x4.CreateTranslation(center));
         var rings = Math.Max(2, (sides + 1) / 2);
-        for (var ring = 0; ring < MathF.Ceiling(rings * lowest); ring++)
+
+        // Rings count up from the bottom, so a dome's are the last of them.
+        for (var ring = rings - (int)MathF.Ceiling(rings * lowest); ring < rings; ring++)
         {
             Band(Vector3.Zero, sides, color, Ring(ring), Ring(ring + 1));
         }
