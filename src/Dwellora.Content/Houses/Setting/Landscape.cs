@@ -15,8 +15,8 @@ internal sealed class Landscape
         [(13, 17, -2.2f, 8, 0.05f), (15, 31, -5.4f, 11, 0.3f)];
 
     /// <summary>
-    /// How far down hills and clouds are made, from their tops: the view always looks down on them, and so never sees
-    /// the faces of their lower part, which look downward too.
+    /// How far down hills are made, from their tops: the view always looks down on them, and the land hides their
+    /// lower part. Clouds stand about level with the view, which sees them round.
     /// </summary>
     private const float SeenShare = 0.625f;
 
@@ -64,7 +64,7 @@ internal sealed class Landscape
                     reach + distance,
                     top - height + Drafting.Noise(i, 2) * 1.1f);
                 var color = Color.Lerp(palette.Hills, Color.Hex(0xA8DCF0), haze).Varied(i, count, 0.04f);
-                mesh.Dome(at, new Vector3(radius, height, radius), color, 12, SeenShare);
+                mesh.Dome(at, new Vector3(radius, height, radius), color, 16, SeenShare);
             }
         }
 
@@ -83,7 +83,7 @@ internal sealed class Landscape
                 mesh.At(Bearing(turns, reach + 46, height), -360 * turns, 1.25f + 0.35f * Drafting.Noise(i, 6));
             foreach (var (x, y, radius) in CloudPuffs)
             {
-                mesh.Dome(new Vector3(x, y, 0), new Vector3(1.2f, 0.85f, 1) * radius, Color.White, 8, SeenShare);
+                mesh.Sphere(new Vector3(x, y, 0), new Vector3(1.2f, 0.85f, 1) * radius, Color.White, 8);
             }
         }
 
