@@ -79,8 +79,8 @@ internal static class Roofing
         }
         else
         {
-            Sheathing.Frame(job, Work.RoofFraming, face, RafterBottom, RafterTop, Work.RoofTiling);
-            Sheathing.Board(job, Work.RoofSheeting, face, RafterTop, BoardTop, Work.RoofTiling);
+            Sheathing.Frame(job, Work.RoofFraming, face, RafterBottom, RafterTop);
+            Sheathing.Board(job, Work.RoofSheeting, face, RafterTop, BoardTop);
         }
     }
 
