@@ -5,12 +5,12 @@ namespace Dwellora.Engine.Graphics;
 /// The front of triangle a, b, c is the side that (b - a) x (c - a) points to; its back
 /// is not drawn.
 /// </summary>
-public sealed class Mesh(string name, Vertex[] vertices, int[] indices) : Asset(name)
+public sealed class Mesh(string name, MeshVertex[] vertices, ushort[] indices) : Asset(name)
 {
-    public ReadOnlySpan<Vertex> Vertices => vertices;
+    public ReadOnlySpan<MeshVertex> Vertices => vertices;
 
     /// <summary>Three for each triangle.</summary>
-    public ReadOnlySpan<int> Indices => indices;
+    public ReadOnlySpan<ushort> Indices => indices;
 
     public Bounds Bounds { get; } = vertices.Length == 0
         ? default

@@ -1,7 +1,7 @@
 namespace Dwellora.Engine.Graphics;
 
-/// <summary>A corner of a mesh.</summary>
-/// <param name="Position">In the mesh's own space.</param>
+/// <summary>A corner as the graphics card takes it.</summary>
+/// <param name="Position">In the space that it is drawn in.</param>
 /// <param name="Normal">Of unit length, pointing out of the surface.</param>
 /// <param name="Color">Multiplies the material's colour; packed by <see cref="Color.ToRgba32"/>.</param>
 /// <param name="UV">Texture coordinates; a material's fill cuts along v.</param>

@@ -52,7 +52,7 @@ internal sealed class Fixture
     /// <summary>A box that stands on its node, with v running from 0 at its foot to 1 at its top.</summary>
     private static MeshRenderer Block(Node parent, string name, int color, Vector3 position, Vector3 size)
     {
-        List<Vertex> vertices = [];
+        List<MeshVertex> vertices = [];
         Vector3[] axes = [Vector3.UnitX, Vector3.UnitY, Vector3.UnitZ];
         foreach (var normal in axes.SelectMany(axis => new[] { axis, -axis }))
         {
@@ -60,11 +60,11 @@ internal sealed class Fixture
             var along = Vector3.Cross(normal, across);
             var corners = new[] { across + along, along - across, -across - along, across - along };
             vertices.AddRange(corners.Select(corner => (normal + corner + Vector3.UnitY) / 2)
-                .Select(point => new Vertex(point, normal, uint.MaxValue, new Vector2(0, point.Y))));
+                .Select(point => new MeshVertex(point, normal, uint.MaxValue)));
         }
 
-        int[] indices =
-            [.. Enumerable.Range(0, 6).SelectMany(face => new[] { 0, 1, 2, 0, 2, 3 }.Select(i => face * 4 + i))];
+        ushort[] indices =
+            [.. Enumerable.Range(0, 6).SelectMany(face => new[] { 0, 1, 2, 0, 2, 3 }.Select(i => (ushort)(face * 4 + i)))];
         return parent.AddChild(new Node(name) { Position = position, LocalScale = size, IsStatic = true })
             .Add(new MeshRenderer(
                 new Mesh(name, [.. vertices], indices), new Material(name) { Color = Color.Hex(color) }));

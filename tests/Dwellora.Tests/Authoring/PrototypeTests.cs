@@ -82,7 +82,7 @@ public class PrototypeTests
     [Fact]
     public void APieceCanSpinMeasureItsMeshAndCloseItself() => Install.RunBare(game =>
     {
-        static Vertex At(float u) => default(Vertex) with { UV = new Vector2(u, 9) };
+        static MeshVertex At(float u) => new(new Vector3(u, 9, 0), Vector3.UnitZ, 0);
         var piece = new Node("Piece");
         var triangle = new Mesh("Triangle", [At(0.5f), At(0.25f), At(2)], [0, 1, 2]);
         piece.Add(new MeshRenderer(triangle, new Material("Plain")));

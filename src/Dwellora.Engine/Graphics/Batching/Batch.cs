@@ -63,7 +63,7 @@ public sealed class Batch
                 Vector3.Transform(vertex.Position, pose),
                 Vector3.Normalize(Vector3.TransformNormal(vertex.Normal, normalPose)),
                 color ?? vertex.Color,
-                vertex.UV);
+                vertex.Position.XY());
         }
 
         var source = mesh.Indices;

@@ -6,7 +6,7 @@ namespace Dwellora.Engine.Graphics;
 /// </summary>
 public sealed partial class MeshBuilder
 {
-    private readonly List<Vertex> vertices = [];
+    private readonly List<MeshVertex> vertices = [];
     private readonly List<int> indices = [];
 
     /// <summary>From the space that shapes are given in to the mesh's own. It must not mirror.</summary>
@@ -86,7 +86,7 @@ public sealed partial class MeshBuilder
     }
 
     /// <summary>Scales the brightness of everything drawn so far by a factor of each vertex.</summary>
-    public void Shade(Func<Vertex, float> brightness)
+    public void Shade(Func<MeshVertex, float> brightness)
     {
         for (var i = 0; i < vertices.Count; i++)
         {
@@ -99,7 +99,9 @@ public sealed partial class MeshBuilder
         }
     }
 
-    public Mesh Build(string name) => new(name, [.. vertices], [.. indices]);
+    /// <exception cref="OverflowException">When its vertices are more than 16-bit indices reach.</exception>
+    public Mesh Build(string name) =>
+        new(name, [.. vertices], Array.ConvertAll([.. indices], index => checked((ushort)index)));
 
     /// <summary>Points out of the face's front; twice its area long.</summary>
     private static Vector3 AreaOf(ReadOnlySpan<Vector3> corners)
@@ -118,7 +120,7 @@ public sealed partial class MeshBuilder
     private void AddVertex(Vector3 point, Vector3 meshNormal, uint color)
     {
         var position = Vector3.Transform(point, Transform);
-        vertices.Add(new Vertex(position, meshNormal, color, position.XY()));
+        vertices.Add(new MeshVertex(position, meshNormal, color));
     }
 
     /// <summary>Puts a builder's transform back when disposed.</summary>
