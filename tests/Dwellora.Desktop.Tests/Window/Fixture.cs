@@ -64,7 +64,10 @@ internal sealed class Fixture
         }
 
         ushort[] indices =
-            [.. Enumerable.Range(0, 6).SelectMany(face => new[] { 0, 1, 2, 0, 2, 3 }.Select(i => (ushort)(face * 4 + i)))];
+        [
+            .. Enumerable.Range(0, 6)
+                .SelectMany(face => new[] { 0, 1, 2, 0, 2, 3 }.Select(i => (ushort)(face * 4 + i))),
+        ];
         return parent.AddChild(new Node(name) { Position = position, LocalScale = size, IsStatic = true })
             .Add(new MeshRenderer(
                 new Mesh(name, [.. vertices], indices), new Material(name) { Color = Color.Hex(color) }));

@@ -63,7 +63,7 @@ public sealed class Batch
                 Vector3.Transform(vertex.Position, pose),
                 Vector3.Normalize(Vector3.TransformNormal(vertex.Normal, normalPose)),
                 color ?? vertex.Color,
-                vertex.Position.XY());
+                vertex.UV);
         }
 
         var source = mesh.Indices;

@@ -10,7 +10,7 @@ public sealed class CalculateMeshUV : Component
 
     protected override void OnStart()
     {
-        var values = Node.Require<MeshRenderer>().Mesh.Vertices.ToArray().Select(vertex => vertex.Position.X)
+        var values = Node.Require<MeshRenderer>().Mesh.Vertices.ToArray().Select(vertex => vertex.UV.X)
             .DefaultIfEmpty(Unset).ToList();
         (yMin, yMax) = (values.Min(), values.Max());
     }

@@ -64,7 +64,7 @@ public sealed class WaterProofingFill : Component
     [EditorOperation]
     public void LoadUV()
     {
-        var heights = Array.ConvertAll(Node.Require<MeshRenderer>().Mesh.Vertices.ToArray(), vertex => vertex.Position.Y);
+        var heights = Array.ConvertAll(Node.Require<MeshRenderer>().Mesh.Vertices.ToArray(), vertex => vertex.UV.Y);
         (yMin, yMax) = (heights.Min(), heights.Max());
     }
 
