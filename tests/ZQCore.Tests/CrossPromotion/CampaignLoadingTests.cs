@@ -37,9 +37,9 @@ public sealed class CampaignLoadingTests
     [Theory]
     [InlineData(23.9, 1)]
     [InlineData(24, 2)]
-    [InlineData(-0.1, 2)]
-    [InlineData(-48, 2)]
-    public void TheCacheIsUsedUntilItIsAsOldAsTheRefreshRateAndNeverWhenDatedLater(double hoursLater, int downloads)
+    [InlineData(-0.1, 1)]
+    [InlineData(-48, 1)]
+    public void TheCacheIsUsedUntilItIsAsOldAsTheRefreshRateAndWhileItIsDatedAfterNow(double hoursLater, int downloads)
     {
         using var campaign = new Campaign();
         campaign.Play(_ => { });

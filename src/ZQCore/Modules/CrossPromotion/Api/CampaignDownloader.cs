@@ -60,8 +60,8 @@ public sealed class CampaignDownloader
             var downloaded = new DateTime(long.Parse(stored, CultureInfo.InvariantCulture) & TicksMask);
             var age = (DeviceClock.UtcNow - downloaded).TotalSeconds;
 
-            // A download dated after now says nothing of its age once the clock has been set back.
-            return age >= 0 && age < refreshHours * TimeSpan.SecondsPerHour;
+            // A download dated after now, as when the clock has been set back since, counts as fresh.
+            return age < refreshHours * TimeSpan.SecondsPerHour;
         }
         catch (Exception exception) when (exception is FormatException or OverflowException or ArgumentException)
         {
