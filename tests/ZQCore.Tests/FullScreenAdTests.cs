@@ -35,18 +35,46 @@ public class FullScreenAdTests
         Assert.Equal("closed(true)", $"{left}");
     });
 
-    [Fact]
-    public void ARewardReportedAfterItsAdClosedPaysNoLaterVideo() => Sdk.Run(game =>
+    [Theory]
+    [InlineData(1, 5.2, Rewarded)]
+    [InlineData(30, 5.2, Rewarded)]
+    [InlineData(90, 5.2, "closed(true)")]
+    [InlineData(1, 2, "closed(true)")]
+    public void AVideoWhoseRewardIsReportedAfterItClosesIsPaidIfTheRewardComesWithinASecond(
+        int lateFrames, double watched, string told) => Sdk.Run(game =>
     {
-        game.Network().RewardsLate = true;
+        (game.Network().RewardsLate, game.Network().LateRewardFrames) = (true, lateFrames);
         game.StartWithAds();
-        var watched = Answers.OfVideo();
-        game.WatchAd();
-        game.WaitUntil(ZQCoreSDK.IsRewardedAdReady);
+        var answers = Answers.OfVideo();
+        game.LeaveAd(after: watched);
+        Assert.Equal((1, false), (GameTime.Scale, ZQCoreSDK.IsAnyAdOpen()));
 
-        var left = Answers.OfVideo();
-        game.LeaveAd(after: 1);
-        Assert.Equal(("closed(true)", "closed(true)"), ($"{watched}", $"{left}"));
+        game.Wait(2);
+        Assert.Equal(told, $"{answers}");
+        Assert.Single(answers.Frames.Distinct());
+
+        // A reward that came too late pays no later video either.
+        game.WaitUntil(ZQCoreSDK.IsRewardedAdReady);
+        var next = Answers.OfVideo();
+        game.LeaveAd(after: 2);
+        game.Wait(2);
+        Assert.Equal("closed(true)", $"{next}");
+    });
+
+    [Fact]
+    public void AnotherAdAskedForBeforeALateRewardComesLeavesTheVideoUnpaid() => Sdk.Run(game =>
+    {
+        (game.Network().RewardsLate, game.Network().LateRewardFrames) = (true, 30);
+        game.StartWithAds();
+        var video = Answers.OfVideo();
+        game.LeaveAd(after: 5.2);
+        Assert.Equal("", $"{video}");
+
+        var interstitial = Answers.OfInterstitial();
+        Assert.Equal(("closed(true)", true), ($"{video}", ZQCoreSDK.IsAnyAdOpen()));
+        game.WatchAd();
+        game.Wait(1);
+        Assert.Equal(("closed(true)", "closed(true)"), ($"{video}", $"{interstitial}"));
     });
 
     [Theory]
@@ -243,7 +271,7 @@ public class FullScreenAdTests
         });
 
     [Fact]
-    public void AnAppOpenAdClosedSoonAfterTheStartHoldsBackTheNextOneOnlyForAMoment() =>
+    public void AnAppOpenAdHiddenInTheFirstSecondsOfGameTimeHoldsBackEveryLaterOne() =>
         Sdk.Run(Sdk.Remote("aoAdActive=1"), game =>
         {
             game.Boot(settings => (settings.isAppOpenAdActive, settings.appOpenRetryDelay) = (true, 0));
@@ -255,15 +283,17 @@ public class FullScreenAdTests
             game.Away(0.1);
             game.Wait(0.3);
             Assert.True(ZQCoreSDK.IsAnyAdOpen());
-            game.LeaveAd(after: 2);
 
-            game.Away(0.1);
-            game.Wait(0.3);
-            Assert.Equal((false, 1), (ZQCoreSDK.IsAnyAdOpen(), game.CountLines("OpenAd-otherAds time delay")));
-            game.Wait(5);
+            // The ad stops the game, and with it the wait that follows the start; what is left of it stays.
+            game.LeaveAd(after: 10);
+            game.Wait(10);
             game.Away(1);
-            game.WatchAd();
-            Assert.Equal(2, game.CountLines("HandleAdDidDismissFullScreenContent:appOpenAd"));
+            game.Wait(1);
+            Assert.Equal(
+                (false, 1, 1),
+                (ZQCoreSDK.IsAnyAdOpen(),
+                    game.CountLines("OpenAd-otherAds time delay"),
+                    game.CountLines("HandleAdDidDismissFullScreenContent:appOpenAd")));
         });
 
     [Fact]

@@ -15,7 +15,7 @@ public sealed class LocalAdNetwork : IAdNetwork, IDisposable
 
     private readonly ServiceThread thread = new("Ad network");
     private readonly List<Action> due = [];
-    private readonly List<Action> dueNextFrame = [];
+    private readonly List<(int Frames, Action Tell)> dueLater = [];
     private readonly ConcurrentDictionary<ZQAdType, bool> loaded = new();
     private readonly Dictionary<ZQAdType, Node> views = [];
     private readonly Widgets widgets;
@@ -49,8 +49,11 @@ public sealed class LocalAdNetwork : IAdNetwork, IDisposable
     /// <summary>Formats that load, but fail to display.</summary>
     public HashSet<ZQAdType> FailingDisplays { get; } = [];
 
-    /// <summary>Whether a reward is reported only in the frame after its ad closes, as some networks do.</summary>
+    /// <summary>Whether a reward is reported only after its ad closes, as some networks do.</summary>
     public bool RewardsLate { get; set; }
+
+    /// <summary>How many frames after its ad closes a late reward is reported.</summary>
+    public int LateRewardFrames { get; set; } = 1;
 
     public Dictionary<string, string> ExtraParameters { get; } = [];
 
@@ -105,7 +108,7 @@ public sealed class LocalAdNetwork : IAdNetwork, IDisposable
                 Tell(format, signal, unit);
                 if (signal == AdSignal.Hidden && isEarned)
                 {
-                    dueNextFrame.Add(() => Tell(format, AdSignal.RewardReceived, unit));
+                    dueLater.Add((LateRewardFrames, () => Tell(format, AdSignal.RewardReceived, unit)));
                 }
             });
             Tell(format, AdSignal.Displayed, unit);
@@ -164,7 +167,13 @@ public sealed class LocalAdNetwork : IAdNetwork, IDisposable
             }
         }
 
-        dueNextFrame.ForEach(tell => tell());
-        dueNextFrame.Clear();
+        for (var i = dueLater.Count - 1; i >= 0; i--)
+        {
+            dueLater[i] = dueLater[i] with { Frames = dueLater[i].Frames - 1 };
+        }
+
+        var told = dueLater.FindAll(later => later.Frames <= 0);
+        dueLater.RemoveAll(later => later.Frames <= 0);
+        told.ForEach(later => later.Tell());
     }
 }

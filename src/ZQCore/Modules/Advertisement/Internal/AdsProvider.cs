@@ -78,7 +78,10 @@ public abstract class AdsProvider : Component
 
     public abstract bool IsAdLoaded(ZQAdType _adTyp, bool canFallback = false);
 
-    /// <summary>An ad counts as open until it has been answered, so that no later one takes over its answers.</summary>
+    /// <summary>
+    /// An ad counts as open until it has been answered, so that no later one takes over its answers. A video that
+    /// only waits for a late reward no longer does: the next ad answers it first.
+    /// </summary>
     public bool IsAdOpen() => isAdOpen || isAdClosed;
 
     public void UpdateThreadSafeCallbacksStatus(bool _status) => canInvokeCallbacksOnMainThread = _status;

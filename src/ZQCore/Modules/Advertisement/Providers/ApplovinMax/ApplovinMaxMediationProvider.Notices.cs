@@ -93,10 +93,7 @@ public sealed partial class ApplovinMaxMediationProvider
     {
         // An interstitial that stands in for a video earns its reward by being seen.
         rewardedCallbackCalled |= format == ZQAdType.Interstitial && rewardCallback is not null;
-        if (format == ZQAdType.AppOpen)
-        {
-            MainThread.Post(WaitAfterAppOpenAd);
-        }
+        openAd_otherAds_delay = format == ZQAdType.AppOpen ? openAds_delay : openAd_otherAds_delay;
 
         Slot(format).isRequested = false;
         Report(format, ZQAdAction.Closed);

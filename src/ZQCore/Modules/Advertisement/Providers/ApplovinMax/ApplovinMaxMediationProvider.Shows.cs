@@ -7,26 +7,33 @@ public sealed partial class ApplovinMaxMediationProvider
 
     private volatile ResponseCallback<bool>? rewardCallback;
 
-    // The app-open caps count on the trusted clock. Game time stands still while an ad holds the game, frames stop in
-    // the background, and the device clock may be set back: none of these should stretch a wait of a few seconds.
+    /// <summary>
+    /// Real seconds for which a video closed before its reward waits for it: some networks report the reward only
+    /// just after the close.
+    /// </summary>
+    private const float LateRewardGrace = 1;
+
+    /// <summary>Real seconds that a closed video still waits for its reward; below 0 while none waits.</summary>
+    private float rewardGraceLeft = -1;
+
     // The last show starts long before the provider, so that the first is never capped, even with a clock at year 1.
+    // It is read on the clock that cannot be set back, so that setting the device clock back caps no ad.
     private DateTime lastOpenAdShowTime = DateTime.MinValue;
 
     /// <summary>
-    /// Seconds that must lie between two app-open ads. It runs down once, from the provider's creation.
+    /// Seconds that must lie between two app-open ads. It runs down once, in game time, from the provider's creation.
     /// </summary>
-    private float openAds_delay = 5;
+    private volatile float openAds_delay = 5;
 
-    /// <summary>Seconds of that wait which an app-open ad closed during it left over. It runs down too.</summary>
-    private float openAd_otherAds_delay;
-
-    private DateTime countedDownAt = TrustedClock.UtcNow;
+    /// <summary>What was left of that wait when the last app-open ad was hidden.</summary>
+    private volatile float openAd_otherAds_delay;
 
     public override void ShowInterstitialAd(
         ResponseCallback<bool>? _adClosedCallback = null,
         string _iAdPlacement = "Default",
         ResponseCallback<bool>? _rewardCallback = null)
     {
+        AnswerVideoWaitingForReward();
         var show = new Show(ZQAdType.Interstitial, _iAdPlacement, _adClosedCallback, _rewardCallback);
         if (!IsShowable(
             show,
@@ -51,6 +58,7 @@ public sealed partial class ApplovinMaxMediationProvider
         ResponseCallback<bool>? _adClosedCallback = null,
         string _rewardPlacement = "DefaultRewarded")
     {
+        AnswerVideoWaitingForReward();
         var show = new Show(ZQAdType.RewardedVideo, _rewardPlacement, _adClosedCallback, _radClaimedCallback);
         if (!IsShowable(show, "ShowRewardedAd, Init not done", "ShowRewardedAd, not loaded"))
         {
@@ -73,6 +81,7 @@ public sealed partial class ApplovinMaxMediationProvider
     /// <summary>A show that is refused answers false too, so that a splash which waits for it goes on.</summary>
     public override void ShowAppOpenAd(ResponseCallback<bool>? _adClosedCallback)
     {
+        AnswerVideoWaitingForReward();
         var show = new Show(ZQAdType.AppOpen, "", _adClosedCallback, null);
         if (!IsOn(show.Format) || !IsShowable(
             show,
@@ -103,32 +112,60 @@ public sealed partial class ApplovinMaxMediationProvider
 
     protected override void OnUpdate()
     {
-        // The network reports the reward before the close, so whatever the close finds was earned with this ad.
+        // The network reports the reward before the close, or else within the grace that a video closed without it
+        // waits. Whatever has come by the answer was earned with this ad.
+        if (isAdClosed && rewardCallback is not null && !rewardedCallbackCalled && rewardGraceLeft < 0)
+        {
+            rewardGraceLeft = LateRewardGrace;
+            isAdOpen = isAdClosed = false;
+            LetTheGameRun();
+        }
+
         var isOver = isAdClosed;
+        if (rewardGraceLeft >= 0)
+        {
+            rewardGraceLeft -= GameTime.RealDelta;
+            isOver = rewardedCallbackCalled || rewardGraceLeft < 0;
+        }
+
         if (isAdOpen && !isOver)
         {
             (GameTime.Scale, isTimeScaleChanged) = (0, true);
         }
 
-        var now = TrustedClock.UtcNow;
-        var passed = (float)(now - countedDownAt).TotalSeconds;
-        countedDownAt = now;
-        openAds_delay = RunDown(openAds_delay, passed);
-        openAd_otherAds_delay = RunDown(openAd_otherAds_delay, passed);
         if (isOver)
         {
-            var isEarned = rewardedCallbackCalled;
-            var (closed, reward) = EndShow();
-            (isEarned ? reward : null)?.Invoke(true);
-            Say("customAdClosedCallback on ad closed");
-            closed?.Invoke(true);
+            Answer();
+        }
+
+        // Game time, so that the wait stands still while the game does.
+        if (openAds_delay >= 0)
+        {
+            openAds_delay -= GameTime.Delta;
         }
     }
 
-    /// <summary>A countdown ends just below 0, and stays there.</summary>
-    private static float RunDown(float seconds, float passed) => seconds >= 0 ? seconds - passed : seconds;
+    /// <summary>Answers the ad that has ended: its reward when it was earned, then its close.</summary>
+    private void Answer()
+    {
+        var isEarned = rewardedCallbackCalled;
+        var (closed, reward) = EndShow();
+        (isEarned ? reward : null)?.Invoke(true);
+        Say("customAdClosedCallback on ad closed");
+        closed?.Invoke(true);
+    }
 
-    private void WaitAfterAppOpenAd() => openAd_otherAds_delay = openAds_delay;
+    /// <summary>
+    /// A video that waits for a late reward is answered as it stands before another full-screen ad is asked for, so
+    /// that a reward which comes after that is no longer its own.
+    /// </summary>
+    private void AnswerVideoWaitingForReward()
+    {
+        if (rewardGraceLeft >= 0)
+        {
+            Answer();
+        }
+    }
 
     /// <summary>The checks that every full-screen show begins with. One that fails them has been handed back.</summary>
     private bool IsShowable(Show show, string notStarted, string notLoaded)
@@ -178,14 +215,19 @@ public sealed partial class ApplovinMaxMediationProvider
         var answers = (adClosedCallback, rewardCallback);
         adClosedCallback = rewardCallback = null;
         isAdOpen = isAdClosed = rewardedCallbackCalled = false;
+        rewardGraceLeft = -1;
 
         // Now, not next frame: whoever is answered may stop the game for something of its own.
+        LetTheGameRun();
+        return answers;
+    }
+
+    private void LetTheGameRun()
+    {
         if (isTimeScaleChanged)
         {
             (GameTime.Scale, isTimeScaleChanged) = (1, false);
         }
-
-        return answers;
     }
 
     /// <summary>One request to show a full-screen ad.</summary>
