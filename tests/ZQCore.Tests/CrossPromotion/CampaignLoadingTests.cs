@@ -26,6 +26,23 @@ public sealed class CampaignLoadingTests
     });
 
     [Fact]
+    public void WithoutAHostThereIsNoCampaignAndNoErrorButOneLine()
+    {
+        using var install = new Install { Scene = "Demo" };
+        install.Services = """{ "adFill": false, "remoteConfig": { "cpGame": "1", "iAdShwDelay": "0" } }""";
+        install.Run(game =>
+        {
+            List<string> errors = [];
+            Log.Written += (level, line) => errors.AddRange(level == LogLevel.Error ? [line] : []);
+            game.OpenDemo();
+            Assert.Equal(PromotionSteps.Nothing, game.WatchPromotion());
+            game.Tap("ShowInterstitial");
+            Assert.Empty(errors);
+            Assert.Equal(1, game.TimesLogged("No campaign host is set, so there are no games to promote."));
+        });
+    }
+
+    [Fact]
     public void ASecondRunShowsTheCampaignWithTheServerGone()
     {
         using var campaign = new Campaign();

@@ -20,6 +20,7 @@ public sealed partial class ZQCrosspromotionsManager : AbstractManager<ZQCrosspr
     private bool isCPInitCallSent;
     private int cpRemoteValue = noShowRemoteValue;
     private int initRequestCount = 1;
+    private bool isNoHostSaid;
 
     /// <summary>Whether a campaign is loaded, with all its pictures.</summary>
     public bool isCPInitialized => campaignInfo is not null;
@@ -70,6 +71,14 @@ public sealed partial class ZQCrosspromotionsManager : AbstractManager<ZQCrosspr
             : null;
         if (IsRefused(refusal, answer: null) || !coreSettings.useCrossPromotion)
         {
+            return;
+        }
+
+        if (!CrossPromotionServer.HasHost)
+        {
+            // Said once a run; the attempts that follow say so only while debugging.
+            ZQCoreLog.Log(TAG, "No campaign host is set, so there are no games to promote.", !isNoHostSaid);
+            isNoHostSaid = true;
             return;
         }
 

@@ -8,6 +8,9 @@ public static class CrossPromotionServer
 
     private static string Host => Services.CampaignHost;
 
+    /// <summary>Whether campaigns come from anywhere. A build without a host has none, and that is no failure.</summary>
+    public static bool HasHost => !string.IsNullOrWhiteSpace(Host);
+
     /// <summary>The address of a build's campaign; empty when there is none, or the host is not fit for use.</summary>
     public static string GetServerUrl(Studios _studio, Orientaitons _orientaiton)
     {
@@ -19,6 +22,11 @@ public static class CrossPromotionServer
             (Studios.Qel, Orientaitons.Landscape) => "cp_qel_landscape_ads.json",
             _ => null,
         };
+        if (!HasHost)
+        {
+            return "";
+        }
+
         if (!Uri.TryCreate(Host, UriKind.Absolute, out var host)
             || host is not ({ Scheme: "https" } or { Scheme: "http", IsLoopback: true }))
         {
