@@ -167,13 +167,14 @@ public sealed class LocalAdNetwork : IAdNetwork, IDisposable
             }
         }
 
-        for (var i = dueLater.Count - 1; i >= 0; i--)
+        // What is told now goes out when the next frame ends.
+        var told = dueLater.FindAll(later => later.Frames <= 1);
+        dueLater.RemoveAll(later => later.Frames <= 1);
+        for (var index = 0; index < dueLater.Count; index++)
         {
-            dueLater[i] = dueLater[i] with { Frames = dueLater[i].Frames - 1 };
+            dueLater[index] = dueLater[index] with { Frames = dueLater[index].Frames - 1 };
         }
 
-        var told = dueLater.FindAll(later => later.Frames <= 0);
-        dueLater.RemoveAll(later => later.Frames <= 0);
         told.ForEach(later => later.Tell());
     }
 }
