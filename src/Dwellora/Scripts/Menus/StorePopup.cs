@@ -94,7 +94,7 @@ public sealed class StorePopup : PopUp
         }
 
         wallet.UpdateCurrency(CurrencyType.Gem, -item.Price, false);
-        Array.ForEach(contents, GameManager.Grant);
+        Array.ForEach(contents, item => GameManager.Grant(item.type, item.amount));
         ZQCoreSDK.LogDesignEvent($"Store:{item.Name}:Purchased");
         HideRemoveAd();
     }
