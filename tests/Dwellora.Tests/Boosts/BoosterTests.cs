@@ -145,22 +145,14 @@ public sealed class BoosterTests
     });
 
     [Fact]
-    public void AnOfferUnderThePointerKeepsItsPlaceUntilThePointerLeaves() => Install.PlayNew(game =>
+    public void AnOfferUnderThePointerStillTurnsOnTheCycle() => Install.PlayNew(game =>
     {
         var offers = The<Boosters>().boosterOBJ;
         game.WaitUntil(() => offers.Any(offer => offer.IsActive), 10);
         var shown = offers.Single(offer => offer.IsActive);
-        var place = Screen.ToPixels(shown.AsRect().ScreenRect.Center);
-        PlayerInput.ReportPointer(place);
-        game.Wait(90);
-        Assert.Equal([shown], offers.Where(offer => offer.IsActive));
-
-        PlayerInput.ReportPointer(place + new Vector2(0, 200));
-        game.WaitUntil(() => !shown.IsActive, 0.5);
-
-        // The pointer rests where the offer was: the next turn may come there, after the usual pause.
-        PlayerInput.ReportPointer(place);
-        Assert.Equal(5, game.WaitUntil(() => offers.Any(offer => offer.IsActive), 6), 0.1);
+        PlayerInput.ReportPointer(Screen.ToPixels(shown.AsRect().ScreenRect.Center));
+        Assert.Equal(60, game.WaitUntil(() => !shown.IsActive, 65), 0.1);
+        Assert.Equal(5, game.WaitUntil(() => offers.Any(offer => offer.IsActive), 10), 0.1);
     });
 
     [Fact]
