@@ -114,6 +114,7 @@ public sealed class BoosterTests
     [Theory]
     [InlineData(3650 * 24 * 3600.0, 60f)]
     [InlineData(30, float.NaN)]
+    [InlineData(900 * 365 * 24 * 3600.0, float.MaxValue)]
     public void AStoredBoosterLongerThanAllThatWasGrantedIsDropped(double secondsLeft, float total)
     {
         using var install = new Install();

@@ -17,6 +17,9 @@ public sealed class BoosterButton : Component
     /// <summary>Seconds of a booster that was obtained and not yet claimed.</summary>
     private const string OwedKey = "BoosterOwed";
 
+    /// <summary>A year: far more booster time than a player can gather; a longer stored one is damage.</summary>
+    private const float LongestStoredSeconds = 365 * 24 * 3600;
+
     /// <summary>How far the countdown may part from the stored end before the end is stored again.</summary>
     private static readonly TimeSpan EndTolerance = TimeSpan.FromSeconds(1);
 
@@ -91,7 +94,7 @@ public sealed class BoosterButton : Component
             Preferences.DeleteKey(EndKey);
             Preferences.DeleteKey(TotalKey);
         }
-        else if ((TrustedClock.UtcNow + timer - storedEnd).Duration() >= EndTolerance)
+        else if ((TrustedClock.UtcNow.Plus(timer) - storedEnd).Duration() >= EndTolerance)
         {
             // The countdown stood still while the clock went on, as it does while the game is held.
             StoreEnd();
@@ -100,12 +103,26 @@ public sealed class BoosterButton : Component
         countdown.Show(txtTimer, timer);
     }
 
-    /// <summary>A stored amount that is negative counts as none.</summary>
-    private static int Owed => Math.Max(UserPrefs.GetValue(OwedKey, 0), 0);
+    /// <summary>A stored amount that is negative, or longer than a year, is damage, and counts as none.</summary>
+    private static int Owed
+    {
+        get
+        {
+            var owed = UserPrefs.GetValue(OwedKey, 0);
+            if (owed is >= 0 and <= (int)LongestStoredSeconds)
+            {
+                return owed;
+            }
+
+            Log.Warning($"BoosterButton: dropped a stored claim of {owed} s.");
+            Preferences.DeleteKey(OwedKey);
+            return 0;
+        }
+    }
 
     private void StoreEnd()
     {
-        storedEnd = TrustedClock.UtcNow + timer;
+        storedEnd = TrustedClock.UtcNow.Plus(timer);
         UserPrefs.SetStamp(EndKey, storedEnd);
         UserPrefs.SetValue(TotalKey, totalSeconds);
     }
@@ -120,9 +137,11 @@ public sealed class BoosterButton : Component
 
         var left = end - TrustedClock.UtcNow;
         var total = UserPrefs.GetValue(TotalKey, 0f);
-        if (left <= TimeSpan.Zero || !float.IsFinite(total) || left.TotalSeconds > total + EndTolerance.TotalSeconds)
+        var isDamaged = total is not (> 0 and <= LongestStoredSeconds)
+            || left.TotalSeconds > total + EndTolerance.TotalSeconds;
+        if (left <= TimeSpan.Zero || isDamaged)
         {
-            // Over while the game was closed; or, left longer than all that was granted, damage.
+            // Over while the game was closed; or damage: more left than all that was granted, or more than a year.
             if (left > TimeSpan.Zero)
             {
                 Log.Warning($"BoosterButton: dropped a stored booster of {left} left of {total} s.");
