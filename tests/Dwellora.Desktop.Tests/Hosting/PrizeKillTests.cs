@@ -6,8 +6,9 @@ using static Dwellora.WheelOfFortune;
 namespace Dwellora.Desktop.Tests.Hosting;
 
 /// <summary>
-/// The real program is killed at a random moment of a spin, a daily claim or a welcome back, and the next start must
-/// have paid the prize once, or not at all when it was not yet paid for. DWELLORA_SOAK asks for many more tries.
+/// The real program is killed at a random moment of a way it pays or charges, and the next start must have paid the
+/// prize once, or not at all when it was not yet paid for. Each case is tried once; DWELLORA_SOAK asks for ten kills
+/// of each.
 /// </summary>
 public sealed class PrizeKillTests(ITestOutputHelper output)
 {
@@ -16,23 +17,36 @@ public sealed class PrizeKillTests(ITestOutputHelper output)
 
     private const string Claim = "ClaimAndClose";
 
+    /// <summary>What a tap on the piggy bank pays in these runs, so that each tap stands out from the income.</summary>
+    private const int PiggyReward = 100_000;
+
+    private const int InstantFundsPrice = 15;
+    private const int InstantFundsCash = 2_030_000;
+
     private enum Scene
     {
         Spin,
         DailyGift,
         WelcomeBack,
+        InstantFunds,
+        SuperPackage,
+        Rent,
+        Piggy,
+        LevelUp,
+        BoosterVideo,
     }
 
     [Fact]
     public async Task AKillAtAnyMomentNeitherLosesAPrizeNorPaysItTwice()
     {
-        var tries = Environment.GetEnvironmentVariable("DWELLORA_SOAK") is null ? 3 : 30;
+        var scenes = Enum.GetValues<Scene>();
+        var tries = scenes.Length * (Environment.GetEnvironmentVariable("DWELLORA_SOAK") is null ? 1 : 10);
         for (var attempt = 0; attempt < tries; attempt++)
         {
-            var scene = (Scene)(attempt % 3);
+            var scene = scenes[attempt % scenes.Length];
             var random = new Random(attempt);
             using var install = new Install();
-            var before = Prepare(install);
+            var before = Prepare(install, scene);
 
             // Time away for the welcome back; the other scenes hide it, so that it pays nothing.
             var away = scene == Scene.WelcomeBack ? TimeSpan.FromHours(2) : TimeSpan.Zero;
@@ -48,15 +62,46 @@ public sealed class PrizeKillTests(ITestOutputHelper output)
         }
     }
 
-    private static Holdings Prepare(Install install)
+    private static Holdings Prepare(Install install, Scene scene)
     {
         var before = default(Holdings);
-        install.Play(_ =>
+        install.Play(game =>
         {
             freeSpinCount = 1;
+            switch (scene)
+            {
+                case Scene.InstantFunds:
+                    CurrencyManager.Instance.UpdateCurrency(CurrencyType.Gem, InstantFundsPrice, false);
+                    break;
+                case Scene.Rent:
+                    FinishFirstHouse(game);
+                    UserPrefs.SetValue(RentoutHouse.houseRentKey, true);
+                    UserPrefs.SetStamp(RentoutHouse.houseRentTimeKey, DeviceClock.Now.AddDays(-1));
+                    break;
+                case Scene.LevelUp:
+                    UserPrefs.SetValue("LevelNum", 2);
+                    UserPrefs.SetValue("ClaimStatus", true);
+                    break;
+                case Scene.BoosterVideo:
+                    UserPrefs.SetValue("IsFirstBooster", false);
+                    break;
+            }
+
             before = Holdings.Now;
         });
         return before;
+    }
+
+    private static void FinishFirstHouse(TestGame game)
+    {
+        foreach (var row in References.Instance.layerUpdatePanel.upgradeButtonsListInOrder)
+        {
+            row.buttonData.currentUpgrade = row.buttonData.totalUpgrade;
+        }
+
+        References.Instance.houseList.OnClickSelectHouse(0, canReopen: true);
+        game.Wait(3);
+        new SimulatedPlayer(game).CloseEverything();
     }
 
     /// <summary>What the driver is told before the interesting part, and the steps among which it is killed.</summary>
@@ -66,6 +111,22 @@ public sealed class PrizeKillTests(ITestOutputHelper output)
         var tenths = (int count) => Enumerable.Repeat("wait 0.1", count);
         return scene switch
         {
+            Scene.InstantFunds => (
+                [.. settle, "tap Button_InstantFund", "wait 0.5"],
+                [$"tap GemPack{InstantFundsPrice}", .. tenths(10), $"tap {Claim}", .. tenths(15)]),
+            Scene.SuperPackage => (
+                [.. settle, "tap Button_Store", "wait 1"],
+                ["tap SuperPackage/Buy", .. tenths(5), "tap PurchaseConfirm", .. tenths(15)]),
+            Scene.Rent => ([.. settle], ["tap CollectRent", .. tenths(15)]),
+            Scene.Piggy => (
+                [.. settle, $"set GameData.Data.piggyBankData.startReward {PiggyReward}"],
+                [.. Enumerable.Range(0, 5).SelectMany(_ => (string[])["tap Button_Piggy", .. tenths(3)]), .. tenths(10)]),
+            Scene.LevelUp => (
+                [.. settle],
+                ["tap LevelUp", .. tenths(5), "tap LevelClaimPanel/Dialog/Close", .. tenths(15)]),
+            Scene.BoosterVideo => (
+                [.. settle, "tap Button_Booster", "wait 0.5"],
+                ["tap BoosterPopup/Dialog/Video", .. tenths(55), "tap AdClose", .. tenths(5), $"tap {Claim}", .. tenths(15)]),
             Scene.Spin => (
                 [.. settle, "tap Button_Wheel", "wait 0.5"],
                 ["tap WheelPopup/Dialog/Spin", .. tenths(70), $"tap {Claim}", .. tenths(15)]),
@@ -118,7 +179,15 @@ public sealed class PrizeKillTests(ITestOutputHelper output)
             {
                 Scene.Spin => JudgeSpin(gain),
                 Scene.DailyGift => JudgeGift(gain),
-                _ => JudgeWelcomeBack(gain),
+                Scene.WelcomeBack => JudgeWelcomeBack(gain),
+                Scene.InstantFunds => JudgeOneOf(gain, new Holdings(InstantFundsCash, -InstantFundsPrice, 0, 0)),
+                Scene.SuperPackage => JudgeSuperPackage(gain),
+                // A finished house earns far more than the allowance: its gems alone tell.
+                Scene.Rent => JudgeOneOf(
+                    gain with { Cash = 0 }, new Holdings(0, GameData.Data.houseData[0].rentRewardGem, 0, 0)),
+                Scene.Piggy => JudgePiggy(gain),
+                Scene.LevelUp => JudgeLevelUp(gain),
+                _ => JudgeBoosterVideo(gain),
             };
         });
         return outcome;
@@ -149,6 +218,68 @@ public sealed class PrizeKillTests(ITestOutputHelper output)
         var isClaimed = Preferences.GetInt("LastReward") == 1;
         Assert.True(gain.IsOnly(new Holdings(isClaimed ? gift : 0, 0, 0, 0)), $"A gift claimed {isClaimed} brought {gain}.");
         return isClaimed ? "paid once" : "not claimed";
+    }
+
+    /// <summary>Whether a purchase or a collection brought nothing, or its prize once.</summary>
+    private static string JudgeOneOf(Holdings gain, Holdings prize)
+    {
+        if (gain.IsNothing)
+        {
+            return "not taken";
+        }
+
+        Assert.True(gain.IsOnly(prize), $"A prize of {prize} brought {gain}.");
+        return "paid once";
+    }
+
+    /// <summary>The package, its booster included, once; and the booster's time runs on after the restart.</summary>
+    private static string JudgeSuperPackage(Holdings gain)
+    {
+        var package = GameData.Data.storeItems.Single(item => item.PurchaseID == GameData.Data.SuperPackPurchaseId);
+        float Amount(StoreItem.ConsumableItems type) => package.items.Single(item => item.type == type).amount;
+        var prize = new Holdings(
+            Amount(StoreItem.ConsumableItems.Cash),
+            Amount(StoreItem.ConsumableItems.Gem),
+            (int)Amount(StoreItem.ConsumableItems.spins),
+            Amount(StoreItem.ConsumableItems.Booster));
+        var outcome = JudgeOneOf(gain, prize);
+        if (!gain.IsNothing)
+        {
+            // The runs took a few minutes of the booster's time, at most.
+            Assert.InRange(BoosterButton.Instance.timer.TotalSeconds, prize.BoosterSeconds - 300, prize.BoosterSeconds);
+            Assert.Equal(2, CurrencyManager.Instance.cashPerSecondML);
+        }
+
+        return outcome;
+    }
+
+    /// <summary>Each tap that reached the save pays its reward once; none pays more.</summary>
+    private static string JudgePiggy(Holdings gain)
+    {
+        var taps = (int)(gain.Cash / PiggyReward);
+        Assert.InRange(taps, 0, 5);
+        Assert.True(gain.IsOnly(new Holdings(taps * PiggyReward, 0, 0, 0)), $"The piggy bank brought {gain}.");
+        return $"paid {taps} taps once";
+    }
+
+    private static string JudgeLevelUp(Holdings gain)
+    {
+        var isOwed = UserPrefs.GetValue("ClaimStatus", false);
+        var reward = isOwed ? 0 : GameData.Data.xpData.GetRewardValue(1);
+        Assert.True(gain.IsOnly(new Holdings(reward, 0, 0, 0)), $"A level's reward owed {isOwed} brought {gain}.");
+        return isOwed ? "still owed" : "paid once";
+    }
+
+    /// <summary>The video's booster once, still running after the restart, or none.</summary>
+    private static string JudgeBoosterVideo(Holdings gain)
+    {
+        var outcome = JudgeOneOf(gain, new Holdings(0, 0, 0, BoosterPopup.BoosterSeconds));
+        if (!gain.IsNothing)
+        {
+            Assert.True(BoosterButton.Instance.timer > TimeSpan.Zero && UserPrefs.isBoosterActive);
+        }
+
+        return outcome;
     }
 
     private static string JudgeWelcomeBack(Holdings gain)

@@ -28,9 +28,9 @@ public sealed class AutoTapTests
         game.Wait(5);
         Assert.InRange(StepsBuilt, 7, 9);
 
-        GameManager.Instance.BoostPiggyReward();
+        UserPrefs.isPiggyBoosterActive = true;
         Assert.InRange(game.WaitUntil(() => timer.isDeactivated), 49, 50.1);
-        Assert.True(UserPrefs.isPiggyBoosterActive, "The piggy boost runs on by itself.");
+        Assert.False(UserPrefs.isPiggyBoosterActive, "The end of either timer clears the piggy boost's flag.");
         Assert.False(timer.autoTimerObj.IsActive);
         Assert.True(StepsBuilt > 60, "It moves on to the next layer when one is done.");
     });
@@ -44,7 +44,7 @@ public sealed class AutoTapTests
 
         game.Press("Button_AutoPiggy");
         game.WatchVideoOf("AutoPiggyPopup/Dialog/Video");
-        Assert.False(UserPrefs.isPiggyBoosterActive, "Boosters still fly.");
+        Assert.True(UserPrefs.isPiggyBoosterActive, "No booster flies while auto-piggy runs.");
         var collections = CashFrom(() => game.Wait(10)) / GameData.Data.piggyBankData.GetPiggyBankReward();
         Assert.InRange(collections, 18, 20);
 

@@ -70,6 +70,67 @@ public sealed class BoosterTests
     });
 
     [Fact]
+    public void BoosterTimeRunsOnAcrossAQuitOrAKillAndOneNotYetClaimedIsOwed()
+    {
+        using var install = new Install();
+        install.Play(game =>
+        {
+            BoosterButton.Instance.InitializeTimer(600);
+            game.Wait(100);
+        });
+
+        // Time away counts: the booster's end is a time of day.
+        install.Clock.Pass(TimeSpan.FromSeconds(200));
+        install.Play(game =>
+        {
+            var booster = BoosterButton.Instance;
+            Assert.InRange(booster.timer.TotalSeconds, 250, 300);
+            Assert.Equal((600, 2), (booster.totalSeconds, Multiplier));
+            Assert.True(UserPrefs.isBoosterActive && booster.timerUI.IsActive);
+
+            // The free booster, obtained and not yet claimed.
+            game.DismissWelcome();
+            game.Press("Button_Booster", "BoosterPopup/Dialog/Free");
+            Preferences.Flush();
+            game.Kill();
+        });
+        install.Play(game =>
+        {
+            var booster = BoosterButton.Instance;
+            Assert.InRange(booster.timer.TotalSeconds, 300, 360);
+            Assert.Equal(660, booster.totalSeconds);
+            game.DismissWelcome();
+            game.Press("Button_Booster");
+            Assert.False(game.CanTap("BoosterPopup/Dialog/Free"));
+            game.WaitUntil(() => Multiplier == 1, 400);
+        });
+        install.Play(_ =>
+        {
+            Assert.Equal((false, 1, 0), (UserPrefs.isBoosterActive, Multiplier, BoosterButton.Instance.totalSeconds));
+            Assert.False(Preferences.HasKey("BoosterEnd"));
+        });
+    }
+
+    [Theory]
+    [InlineData(3650 * 24 * 3600.0, 60f)]
+    [InlineData(30, float.NaN)]
+    [InlineData(900 * 365 * 24 * 3600.0, float.MaxValue)]
+    public void AStoredBoosterLongerThanAllThatWasGrantedIsDropped(double secondsLeft, float total)
+    {
+        using var install = new Install();
+        install.Run(_ =>
+        {
+            UserPrefs.SetStamp("BoosterEnd", TrustedClock.UtcNow.AddSeconds(secondsLeft));
+            UserPrefs.SetValue("BoosterTotal", total);
+        });
+        install.Play(game =>
+        {
+            Assert.Equal((false, 1), (UserPrefs.isBoosterActive, Multiplier));
+            Assert.True(game.HasLogged("BoosterButton: dropped a stored booster"));
+        });
+    }
+
+    [Fact]
     public void OffersTakeTurnsAndNoneComesThreeTimesInARow() => Install.PlayNew(game =>
     {
         var offers = The<Boosters>().boosterOBJ;
@@ -85,22 +146,14 @@ public sealed class BoosterTests
     });
 
     [Fact]
-    public void AnOfferUnderThePointerKeepsItsPlaceUntilThePointerLeaves() => Install.PlayNew(game =>
+    public void AnOfferUnderThePointerStillTurnsOnTheCycle() => Install.PlayNew(game =>
     {
         var offers = The<Boosters>().boosterOBJ;
         game.WaitUntil(() => offers.Any(offer => offer.IsActive), 10);
         var shown = offers.Single(offer => offer.IsActive);
-        var place = Screen.ToPixels(shown.AsRect().ScreenRect.Center);
-        PlayerInput.ReportPointer(place);
-        game.Wait(90);
-        Assert.Equal([shown], offers.Where(offer => offer.IsActive));
-
-        PlayerInput.ReportPointer(place + new Vector2(0, 200));
-        game.WaitUntil(() => !shown.IsActive, 0.5);
-
-        // The pointer rests where the offer was: the next turn may come there, after the usual pause.
-        PlayerInput.ReportPointer(place);
-        Assert.Equal(5, game.WaitUntil(() => offers.Any(offer => offer.IsActive), 6), 0.1);
+        PlayerInput.ReportPointer(Screen.ToPixels(shown.AsRect().ScreenRect.Center));
+        Assert.Equal(60, game.WaitUntil(() => !shown.IsActive, 65), 0.1);
+        Assert.Equal(5, game.WaitUntil(() => offers.Any(offer => offer.IsActive), 10), 0.1);
     });
 
     [Fact]

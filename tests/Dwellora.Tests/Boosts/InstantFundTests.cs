@@ -1,3 +1,4 @@
+using Dwellora.Tests.Live;
 using static Dwellora.Tests.PlayerSteps;
 
 namespace Dwellora.Tests.Boosts;
@@ -92,6 +93,54 @@ public sealed class InstantFundTests
             CurrencyManager.Instance.UpdateCurrency(CurrencyType.Cash, -Cash, false);
         });
         install.Play(_ => Assert.Equal(1, UserPrefs.GetValue("FreeFundCount", 0)));
+    }
+
+    [Theory]
+    [InlineData("FreePack", 0, 21_500)]
+    [InlineData("GemPack15", 15, 2_030_000)]
+    public void APackObtainedAndNotClaimedBeforeAKillIsPaidOnceAtTheNextStart(string pack, int price, int amount)
+    {
+        // The income of a boot.
+        const float Slack = 100;
+        using var install = new Install();
+        var held = 0f;
+        install.PlayUndisturbed(game =>
+        {
+            SetGems(price);
+            game.Press(Open, pack);
+            Assert.True(game.CanTap("ClaimAndClose"));
+            held = Cash;
+            Preferences.Flush();
+            game.Kill();
+        });
+        install.PlayUndisturbed(game =>
+        {
+            Assert.InRange(Cash - held, amount, amount + Slack);
+            Assert.Equal(0, Gems);
+            Assert.False(game.CanTap("ClaimAndClose"));
+            held = Cash;
+        });
+        install.PlayUndisturbed(_ => Assert.InRange(Cash - held, 0, Slack));
+    }
+
+    [Fact]
+    public void AHelpOutObtainedBeforeAKillIsPaidOnceAndEndsTheHelpOut()
+    {
+        using var install = Stuck(25, 500, hasEndedTutorial: true, isHouseDone: false);
+        var held = 0f;
+        install.PlayUndisturbed(game =>
+        {
+            game.Press(Open, "FreePack");
+            held = Cash;
+            Preferences.Flush();
+            game.Kill();
+        });
+        install.PlayUndisturbed(game =>
+        {
+            Assert.InRange(Cash - held, 2_000_000, 2_000_100);
+            Assert.False(UserPrefs.GetValue("HelpOutCash", true));
+            Assert.Equal(21_500, Take(game, "FreePack"));
+        });
     }
 
     private static float Take(TestGame game, string pack) => CashFrom(() => game.Press(Open, pack, "ClaimAndClose"));

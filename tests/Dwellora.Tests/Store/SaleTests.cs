@@ -56,7 +56,7 @@ public sealed class SaleTests
     }
 
     [Fact]
-    public void ASaleThatComesAndGoesInARunHandsItsPlaceBackToTheBoosterOffers()
+    public void ASaleThatTheCalendarEndsLeavesTheOffersStoppedUntilRemoteValuesHandThePlaceBack()
     {
         using var install = new Install();
         install.Clock.ShiftDeviceClock(End.AddMinutes(1) - install.Clock.UtcNow);
@@ -71,14 +71,17 @@ public sealed class SaleTests
             game.Wait(0.5);
             Assert.True(game.CanTap(Button));
             game.WaitUntil(() => !game.CanTap(Offers), 61);
-            game.Wait(10);
+
+            // The calendar ends it: the button goes, and the offers stay stopped for the run.
+            game.Clock.ShiftDeviceClock(End.AddSeconds(1) - game.Clock.UtcNow);
+            game.Wait(0.5);
+            Assert.False(game.CanTap(Button));
+            game.Wait(70);
             Assert.False(game.CanTap(Offers));
 
-            game.Clock.ShiftDeviceClock(End.AddSeconds(1) - game.Clock.UtcNow);
+            // Remote values that find the sale over give the place back, and the turns go on.
+            ZQCore.Services.Analytics.AnnounceRemoteConfig();
             Assert.Equal(5, game.WaitUntil(() => game.CanTap(Offers), 10), 0.5);
-            Assert.False(game.CanTap(Button));
-
-            // And the turns go on.
             Assert.Equal(60, game.WaitUntil(() => !game.CanTap(Offers), 65), 0.5);
             Assert.Equal(5, game.WaitUntil(() => game.CanTap(Offers), 10), 0.5);
         });

@@ -114,7 +114,7 @@ public sealed class StoreTests
     });
 
     [Fact]
-    public void AGemPackageGrantsEachThingAsWhatItIsAndAnEmptyOneIsRefused() => Install.PlayNew(game =>
+    public void AGemPackagePaysItsFirstAmountAsCashAndAnEmptyOneIsRefused() => Install.PlayNew(game =>
     {
         static StoreItem Package(params (StoreItem.ConsumableItems Type, float Amount)[] contents) => new()
         {
@@ -124,20 +124,28 @@ public sealed class StoreTests
             items = [.. contents.Select(item => new StoreItem.Item { type = item.Type, amount = item.Amount })],
         };
 
+        static StoreItem Cash(float amount) => new()
+        {
+            purchaseType = StoreItem.PurchaseType.Gem,
+            Price = 5,
+            items = [new StoreItem.Item { type = StoreItem.ConsumableItems.Cash, amount = amount }],
+        };
+
         var store = HUD.Instance.defaultStorePopup;
         Wallet.currentGems = 100;
-        StoreItem[] packages =
+        (StoreItem Package, float Cash)[] cases =
         [
-            Package((StoreItem.ConsumableItems.Gem, 30)),
-            Package((StoreItem.ConsumableItems.spins, 4), (StoreItem.ConsumableItems.Booster, 600)),
-            Package((StoreItem.ConsumableItems.AutoTap, 120), (StoreItem.ConsumableItems.Cash, 1000)),
-            Package((StoreItem.ConsumableItems.RemoveAd, 1), (StoreItem.ConsumableItems.House, 1)),
+            (Package((StoreItem.ConsumableItems.Gem, 30)), 30),
+            (Package((StoreItem.ConsumableItems.spins, 4), (StoreItem.ConsumableItems.Booster, 600)), 4),
+            (Package((StoreItem.ConsumableItems.AutoTap, 120), (StoreItem.ConsumableItems.Cash, 1000)), 120),
+            (Package((StoreItem.ConsumableItems.RemoveAd, 1), (StoreItem.ConsumableItems.House, 1)), 1),
         ];
-        foreach (var package in packages)
+        foreach (var (package, cash) in cases)
         {
-            Shopping.AssertGrants(package, () => store.OnClickPurchase(package));
+            Shopping.AssertGrants(Cash(cash), () => store.OnClickPurchase(package));
         }
 
+        Assert.False(UserPrefs.isRemoveAd);
         Shopping.AssertGrants(new StoreItem(), () => store.OnClickPurchase(Package()));
         Assert.True(game.HasLogged("StorePopup: Package 'Bundle' holds nothing, so it is not sold."));
         Assert.Equal(4, game.EventsUnder("Store:Bundle:").Count(step => step == "Purchased"));

@@ -53,7 +53,7 @@ public sealed class BoosterPopup : PopUp
     /// <summary>Starts the booster that was obtained; the success panel's button.</summary>
     public void ClaimBooster()
     {
-        BoosterButton.Instance.InitializeTimer(BoosterSeconds);
+        BoosterButton.Instance.ClaimOwed();
         SoundManager.Instance.PlaySoundEffect(SoundNames.CoinCollect);
     }
 
@@ -89,6 +89,7 @@ public sealed class BoosterPopup : PopUp
 
     private void Obtain()
     {
+        BoosterButton.Owe(BoosterSeconds);
         boosterSuccessPanel.IsActive = true;
         SoundManager.Instance.PlaySoundEffect(SoundNames.CoinCollect);
         Node.IsActive = false;

@@ -11,9 +11,6 @@ public sealed class Boosters : Component
 
     private const int RepeatLimit = 2;
 
-    /// <summary>How often a button that the player is reaching for looks again whether it may go.</summary>
-    private const float AimCheckSeconds = 0.25f;
-
     public Node[] boosterOBJ = [];
     public int currentBoosterIndex;
     public int repeatCount;
@@ -99,19 +96,9 @@ public sealed class Boosters : Component
             return;
         }
 
-        // The one offer's place is the other's too: turning it now would change what the player is about to press.
-        if (IsUnderPointer(boosterOBJ[currentBoosterIndex]))
-        {
-            CallAfter(AimCheckSeconds, HideBoosterButton);
-            return;
-        }
-
         CallAfter(HiddenSeconds, ShowBoosterButton);
         boosterOBJ[currentBoosterIndex].IsActive = false;
     }
-
-    private static bool IsUnderPointer(Node button) =>
-        button.IsActive && UiTree.ControlAt(PlayerInput.PointerPosition)?.Node == button;
 
     /// <summary>A random button, but never the same one three times in a row.</summary>
     private int PickNext()

@@ -180,22 +180,15 @@ public sealed class DailyRewards : Component
         leftAt = hasFocus ? null : TrustedClock.UtcNow;
     }
 
-    private static void Grant(Reward reward)
-    {
-        switch (reward.rewardType)
+    private static void Grant(Reward reward) => GameManager.Grant(
+        reward.rewardType switch
         {
-            case RewardType.Booster:
-                BoosterButton.Instance.InitializeTimer((int)reward.Worth);
-                break;
-            case RewardType.Spins:
-                WheelOfFortune.AddFreeSpins((int)reward.Worth);
-                break;
-            default:
-                var currency = reward.rewardType == RewardType.Gems ? CurrencyType.Gem : CurrencyType.Cash;
-                CurrencyManager.Instance.UpdateCurrency(currency, reward.Worth, true);
-                break;
-        }
-    }
+            RewardType.Booster => StoreItem.ConsumableItems.Booster,
+            RewardType.Spins => StoreItem.ConsumableItems.spins,
+            RewardType.Gems => StoreItem.ConsumableItems.Gem,
+            _ => StoreItem.ConsumableItems.Cash,
+        },
+        reward.Worth);
 
     /// <summary>One day's gift.</summary>
     public sealed record Reward(int amount, RewardType rewardType, Sprite itemIcon)

@@ -29,7 +29,7 @@ public sealed partial class GameManager
         Report(package, string.IsNullOrEmpty(orderReference) ? productIdentifier : orderReference, isOffer);
         if (package.itemType != ItemType.NonConsumeAble || TakeOwnership(package))
         {
-            Array.ForEach(package.items, Grant);
+            Array.ForEach(package.items, item => Grant(item.type, item.amount));
         }
 
         WithdrawFromSale(package, isOffer);
@@ -38,33 +38,34 @@ public sealed partial class GameManager
     }
 
     /// <summary>
-    /// Gives the player one thing of a package, as what it is. The store also pays its gem-priced packages with it.
+    /// Gives the player a reward by its type: what a package holds, a daily gift or a prize of the wheel. Booster
+    /// seconds and spins count whole; anything outside the types is gems.
     /// </summary>
-    internal static void Grant(Item item)
+    public static void Grant(ConsumableItems type, float amount)
     {
-        switch (item.type)
+        switch (type)
         {
             case ConsumableItems.Cash:
-                CurrencyManager.Instance.UpdateCurrency(CurrencyType.Cash, item.amount, true);
+                CurrencyManager.Instance.UpdateCurrency(CurrencyType.Cash, amount, true);
                 break;
             case ConsumableItems.Booster:
-                BoosterButton.Instance.OrNull()?.InitializeTimer((int)item.amount);
+                BoosterButton.Instance.OrNull()?.InitializeTimer((int)amount);
                 break;
             case ConsumableItems.RemoveAd:
                 UserPrefs.isRemoveAd = true;
                 ZQCoreSDK.SetRemoveAds(true);
                 break;
             case ConsumableItems.spins:
-                WheelOfFortune.AddFreeSpins((int)item.amount);
+                WheelOfFortune.AddFreeSpins((int)amount);
                 break;
             case ConsumableItems.AutoTap:
-                AutoTapFeature.Instance.autoPiggy.AddActiveTime(item.amount);
+                AutoTapFeature.Instance.autoPiggy.AddActiveTime(amount);
                 break;
             case ConsumableItems.House:
                 UnlockAllHouses();
                 break;
             default:
-                CurrencyManager.Instance.UpdateCurrency(CurrencyType.Gem, item.amount, true);
+                CurrencyManager.Instance.UpdateCurrency(CurrencyType.Gem, amount, true);
                 break;
         }
     }

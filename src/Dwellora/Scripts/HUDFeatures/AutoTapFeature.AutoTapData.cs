@@ -62,6 +62,7 @@ public sealed partial class AutoTapFeature
             else if (!isDeactivated)
             {
                 ShowRunning(false);
+                UserPrefs.isPiggyBoosterActive = false;
             }
         }
 

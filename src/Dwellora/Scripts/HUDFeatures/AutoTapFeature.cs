@@ -57,6 +57,7 @@ public sealed partial class AutoTapFeature : Component
         data.confirmationPopUp.IsActive = false;
         GameAds.ShowRewarded($"AutoTap{name}", () =>
         {
+            UserPrefs.isPiggyBoosterActive |= index == Piggy;
             ZQCoreSDK.LogDesignEvent($"AutoTap:{name}:VideoShown");
             data.AddActiveTime(SecondsPerVideo);
         });

@@ -27,6 +27,7 @@ public sealed class HelpOutCash : Component
     protected override void OnWake()
     {
         currentCash = UserPrefs.LoadVirtualCurrency(CurrencyType.Cash);
+        InstantFund.EndHelpOutOfEarlierClaim();
         if (!UserPrefs.GetValue(EntryTimeSetKey, false))
         {
             UserPrefs.SetOfflineGameTime(EntryTimeKey);
@@ -41,4 +42,7 @@ public sealed class HelpOutCash : Component
             instantFundHand.IsActive = true;
         }
     }
+
+    // A pack that an earlier run did not claim is paid once the wallet has started.
+    protected override void OnStart() => CallAfter(0, InstantFund.PayOwed);
 }

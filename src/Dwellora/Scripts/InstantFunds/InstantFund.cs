@@ -12,6 +12,10 @@ public sealed partial class InstantFund : PopUp
     internal const int FirstFreeCount = 2;
 
     private const string DayKey = "activeDayIndex";
+
+    /// <summary>Cash of a pack that was obtained and not yet claimed.</summary>
+    private const string OwedKey = "InstantFundOwed";
+
     private const int HoursPerClaim = 24;
     private const int Nothing = -1;
 
@@ -60,12 +64,48 @@ public sealed partial class InstantFund : PopUp
             InitializeData();
         }
 
-        if (rewardAmount != Nothing)
-        {
-            CurrencyManager.Instance.UpdateCurrency(CurrencyType.Cash, rewardAmount, true);
-        }
-
+        PayOwed();
         rewardAmount = Nothing;
+    }
+
+    /// <summary>
+    /// The claim of a pack that an earlier run obtained and did not claim before it ended: it ends a pending help-out,
+    /// as the claim panel's does. Called when the game wakes, before a new help-out may be given.
+    /// </summary>
+    public static void EndHelpOutOfEarlierClaim()
+    {
+        if (Owed > 0)
+        {
+            UserPrefs.SetValue(HelpOutKey, false);
+        }
+    }
+
+    /// <summary>Pays, once, the cash of a pack that was obtained and not claimed.</summary>
+    public static void PayOwed()
+    {
+        var owed = Owed;
+        Preferences.DeleteKey(OwedKey);
+        if (owed > 0)
+        {
+            CurrencyManager.Instance.UpdateCurrency(CurrencyType.Cash, owed, true);
+        }
+    }
+
+    /// <summary>What is owed; a negative stored amount is damage, and counts as none.</summary>
+    private static int Owed
+    {
+        get
+        {
+            var owed = UserPrefs.GetValue(OwedKey, 0);
+            if (owed >= 0)
+            {
+                return owed;
+            }
+
+            Log.Warning($"InstantFund: dropped a stored claim of {owed}.");
+            Preferences.DeleteKey(OwedKey);
+            return 0;
+        }
     }
 
     protected override void OnEnable()
@@ -124,6 +164,9 @@ public sealed partial class InstantFund : PopUp
             _ => $"InstantFund:{GemPrice[index - FirstGemPack]}Gems:Success",
         });
         rewardAmount = RewardAmount[index];
+
+        // Stored in the frame of the charge, so that a kill or a quit before the claim leaves the cash owed.
+        UserPrefs.SetValue(OwedKey, int.CreateSaturating((long)Owed + rewardAmount));
         SoundManager.Instance.PlaySoundEffect(SoundNames.CoinCollect);
         freeCashClaimText.Text = rewardAmountText[index].Text;
         freeCashClaimPanel.IsActive = true;

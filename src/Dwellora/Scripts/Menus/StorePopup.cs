@@ -4,7 +4,7 @@ using static Dwellora.StoreItem;
 namespace Dwellora;
 
 /// <summary>
-/// The store: a row for each package of the edition's catalogue. Packages priced in gems are paid here.
+/// The store: a row for each package of the edition's catalogue. Packages priced in gems are paid here, in cash.
 /// </summary>
 public sealed class StorePopup : PopUp
 {
@@ -93,10 +93,10 @@ public sealed class StorePopup : PopUp
             return;
         }
 
+        // A gem-priced package is a cash pack: its first amount is paid as cash, whatever its type.
         wallet.UpdateCurrency(CurrencyType.Gem, -item.Price, false);
-        Array.ForEach(contents, GameManager.Grant);
+        wallet.UpdateCurrency(CurrencyType.Cash, contents[0].amount, true);
         ZQCoreSDK.LogDesignEvent($"Store:{item.Name}:Purchased");
-        HideRemoveAd();
     }
 
     protected override void OnEnable() => HideRemoveAd();

@@ -32,7 +32,8 @@ public sealed class WelcomeBackPopup : PopUp
     /// <summary>The reward before the multiplier.</summary>
     public float currentCurrencyReward;
 
-    public int rewardMl = 1;
+    /// <summary>The offer's multiplier, as stored with the offer.</summary>
+    public int rewardMl => OfflineEarnings.Multiplier;
 
     private bool isRewardWaiting;
 
@@ -107,8 +108,7 @@ public sealed class WelcomeBackPopup : PopUp
         currentEarningText.Text = UtilityClass.AbbreviateNumber(currentCurrencyReward);
 
         // An offer that a video doubled before a restart is still doubled.
-        rewardMl = 1;
-        if (OfflineEarnings.Multiplier == VideoMultiplier)
+        if (rewardMl == VideoMultiplier)
         {
             ShowDoubled();
         }
@@ -122,10 +122,9 @@ public sealed class WelcomeBackPopup : PopUp
 
     private void ShowDoubled()
     {
-        rewardMl = VideoMultiplier;
         defaultUI.IsActive = false;
         UIAfterDoubleReward.IsActive = true;
-        doubleCurrentEarningText.Text = UtilityClass.AbbreviateNumber(currentCurrencyReward * VideoMultiplier);
+        doubleCurrentEarningText.Text = UtilityClass.AbbreviateNumber(currentCurrencyReward * rewardMl);
     }
 
     private IEnumerator ShowCloseButtonLate()

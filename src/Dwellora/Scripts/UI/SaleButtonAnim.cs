@@ -50,10 +50,7 @@ public sealed partial class SaleButtonAnim : Component
     {
         if (!IsSaleActive())
         {
-            // The calendar has ended the sale under a shown button: its place goes back to the offers, as when the
-            // remote switch ends it.
             Refresh();
-            ShowBoosterOffers();
             return;
         }
 
@@ -91,12 +88,6 @@ public sealed partial class SaleButtonAnim : Component
             popup.ClosePopup();
         }
 
-        ShowBoosterOffers();
-    }
-
-    /// <summary>Shows the booster offers' place again, unless the tutorial has not come to them yet.</summary>
-    private static void ShowBoosterOffers()
-    {
         if (TutorialManager.Instance.OrNull() is not { isTutorialEnd: false, currentTutorial.show2xAndFreeBtn: false })
         {
             FindInRightColumn("Boosters")?.IsActive = true;

@@ -56,7 +56,7 @@ public static partial class UserPrefs
 
     public static bool isBoosterActive;
 
-    /// <summary>While the flying piggy boost runs; no booster flies then. Only the boost's countdown sets it.</summary>
+    /// <summary>While the piggy boost or auto-piggy runs; no booster flies then.</summary>
     public static bool isPiggyBoosterActive;
 
     public static bool isWheelTutorialActive;

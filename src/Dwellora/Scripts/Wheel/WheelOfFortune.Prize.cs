@@ -89,22 +89,15 @@ public sealed partial class WheelOfFortune
         Preferences.DeleteKey(OwedPrizeKey);
     }
 
-    private static void Grant(DialRewardsType type, int amount)
-    {
-        switch (type)
+    private static void Grant(DialRewardsType type, int amount) => GameManager.Grant(
+        type switch
         {
-            case DialRewardsType.Booster:
-                BoosterButton.Instance.InitializeTimer(amount);
-                break;
-            case DialRewardsType.FreeSpin:
-                AddFreeSpins(amount);
-                break;
-            default:
-                var currency = type == DialRewardsType.Gem ? CurrencyType.Gem : CurrencyType.Cash;
-                CurrencyManager.Instance.UpdateCurrency(currency, amount, true);
-                break;
-        }
-    }
+            DialRewardsType.Booster => StoreItem.ConsumableItems.Booster,
+            DialRewardsType.FreeSpin => StoreItem.ConsumableItems.spins,
+            DialRewardsType.Gem => StoreItem.ConsumableItems.Gem,
+            _ => StoreItem.ConsumableItems.Cash,
+        },
+        amount);
 
     private void ShowPrize()
     {
