@@ -71,8 +71,8 @@ public sealed class DailyRewards : Component
         lastRewardTime = claimed.ToLocalTime();
         var gap = timer - lastRewardTime;
         Log.Info($"ZQ>> Last claim was {(long)gap.TotalHours} hours ago.");
-        // A clock set back to before the claim brings no day nearer.
-        if (gap < Day)
+        // A claim dated ahead of the clock counts as far from now as one behind it.
+        if (gap.Duration() < Day)
         {
             availableReward = 0;
         }
