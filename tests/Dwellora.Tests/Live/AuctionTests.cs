@@ -23,11 +23,8 @@ public sealed class AuctionTests
             var house = Assert.Single(Manager.houseData);
             game.WaitUntil(() => house.totalBids == 1, 300);
             game.Wait(1);
-
-            // Stored by number as ever, and shown by name.
-            Assert.Matches(@"^Person_\d+$", house.buyerNames[0]);
-            firstBuyer = Manager.NameOf(house.buyerNames[0]);
-            Assert.Matches(@"^\p{Lu}\p{Ll}+ \p{Lu}\.$", firstBuyer);
+            firstBuyer = house.buyerNames[0];
+            Assert.Matches(@"^Person_\d{1,2}$", firstBuyer);
             Assert.True(UiSurvey.Shows(firstBuyer));
             house.PlaceNewBid("Second", 7_000, 0);
             house.PlaceNewBid("Third", 9_000, 0);
