@@ -18,6 +18,9 @@ public sealed class HouseAuctionManager : Component
 
     public static HouseAuctionManager Instance { get; private set; } = null!;
 
+    /// <summary>The most gems that a buyer offers: what the dearest house costs in gems.</summary>
+    public static int GemBidLimit => GameData.Data.houseData.Select(house => house.GemPrice).DefaultIfEmpty().Max();
+
     /// <summary>Builds the list again from the stored completion flags.</summary>
     public void OnHouseComplete()
     {
