@@ -83,6 +83,17 @@ public sealed class DailyRewardTests
         install.PlayUndisturbed(game => game.Press("Button_DailyGift", "Days/Day1", "OpenAndClose", Claim));
         install.Clock.ShiftDeviceClock(TimeSpan.FromDays(-1_300));
         install.PlayUndisturbed(_ => Assert.Equal(2, Calendar.availableReward));
+
+        // A claim ten hours ahead is a day and ten hours from the next gift, which the gift button counts down.
+        install.Clock.ShiftDeviceClock(TimeSpan.FromHours(10));
+        install.PlayUndisturbed(_ => Calendar.ClaimPrize(2));
+        install.Clock.ShiftDeviceClock(TimeSpan.FromHours(-10));
+        install.PlayUndisturbed(game =>
+        {
+            game.Wait(1);
+            Assert.Equal(0, Calendar.availableReward);
+            Assert.True(UiSurvey.Shows("1d 09:59:"));
+        });
     }
 
     [Fact]

@@ -12,7 +12,7 @@ public sealed class BoosterButton : Component
     /// <summary>All the seconds granted since the booster last ended.</summary>
     public float totalSeconds;
 
-    private readonly ClockText countdown = new(ClockText.TimeOfDay);
+    private readonly ClockText countdown = new(ClockText.TimeLeft);
 
     public static BoosterButton Instance { get; private set; } = null!;
 
