@@ -1,5 +1,6 @@
 using System.Text.RegularExpressions;
 using Dwellora.Content;
+using static Dwellora.Tests.PlayerSteps;
 
 namespace Dwellora.Tests.Shell;
 
@@ -76,6 +77,16 @@ public class LocalizationTests
             Assert.NotEmpty(boosts);
             Assert.All(boosts, row => Assert.Equal(
                 $"{"Boost from".Localized()} {row.upgradeButton!.Title.Text}".ToUpperInvariant(), row.description.Text));
+
+            // The flying gift of a boost level names the layer after the row's colon.
+            var gift = The<FlyingRewardPopUp>();
+            while (gift.boxRewardIndex != 1 || gift.upgradeLayerIndex < 3)
+            {
+                gift.SetRewardIconAndText(1);
+            }
+
+            var row = gift.upgradeList.Children[gift.upgradeLayerIndex].Require<FeatureUpgradeButton>().description.Text;
+            Assert.Equal($"5% {"Boost from".Localized()}{row[(row.IndexOf(':') + 1)..]}", gift.gift2layerNameText.Text);
 
             References.Instance.houseList.OnClickSelectHouse(1);
             game.Wait(1);
