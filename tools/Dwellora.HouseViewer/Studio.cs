@@ -19,6 +19,10 @@ internal sealed class Studio : IDisposable
     private const float PartBuilt = 0.6f;
     private const int PicturePixels = 384;
     private const int IconPixels = 160;
+    private const float LawnMargin = 0.9f;
+
+    private static readonly Color LawnGreen = new Palette().Ground;
+
     private readonly int index;
     private readonly House house;
     private readonly Node rig;
@@ -88,17 +92,29 @@ internal sealed class Studio : IDisposable
     /// <summary>A portrait on a clear ground. The garden must be taken last, as it completes the house.</summary>
     public Texture Take(Portrait portrait)
     {
-        if (portrait == Portrait.Garden)
+        var hasGarden = portrait == Portrait.Garden;
+        if (hasGarden)
         {
             Complete();
         }
         else
         {
             Show(layers.Count, hasGarnish: false);
+            foreach (var piece in house.LawnLayer.Concat<PartLayer>(house.PathwayLayer).SelectMany(l => l.parts))
+            {
+                piece.IsActive = false;
+            }
         }
 
-        var size = portrait == Portrait.Garden ? PicturePixels : IconPixels;
-        return ContactSheet.Halved(PortraitStudio.Take(house, camera, portrait, 2 * size));
+        house.Node.Find("Model/Plot")!.IsActive = hasGarden;
+        house.Node.Find("Model/Landscape")!.IsActive = false;
+        var lawn = portrait == Portrait.Lawn ? AddLawn() : null;
+        (camera.SkyColor, camera.HorizonColor, camera.ViewShift) = (Color.Clear, Color.Clear, 0);
+        FillPicture();
+        var size = hasGarden ? PicturePixels : IconPixels;
+        var picture = ContactSheet.Halved(camera.Capture(2 * size, 2 * size));
+        lawn?.DestroyNow();
+        return picture;
     }
 
     public void Dispose()
@@ -109,6 +125,42 @@ internal sealed class Studio : IDisposable
 
     private static int StepsOf(PartLayer layer) =>
         layer.parts.Sum(piece => piece.Get<WaterProofingFill>() is null ? 1 : WaterProofingFill.StepsPerPiece);
+
+    private IEnumerable<Vector3> Vertices() => house.Node.GetAllInChildren<MeshRenderer>().SelectMany(
+        renderer => renderer.Mesh.Vertices.ToArray().Select(vertex => renderer.Node.ToWorld(vertex.Position)));
+
+    /// <summary>A patch with round corners about whatever stands on the ground.</summary>
+    private Node AddLawn()
+    {
+        var footprint = Polygon.Around(Vertices().Where(point => point.Y < 0.1f).Select(Drafting.OnPlan));
+        var patch = Polygon.Around(
+            footprint.Points.SelectMany(corner => Polygon.Regular(16, LawnMargin).Moved(corner.X, corner.Y).Points));
+        var mesh = new MeshBuilder();
+        mesh.Slab(patch, -0.45f, 0, LawnGreen, LawnGreen.Darker(0.25f));
+        var lawn = house.Node.AddChild(new Node("Lawn"));
+        lawn.Add(new MeshRenderer(mesh.Build(lawn.Name), new Material(lawn.Name)));
+        return lawn;
+    }
+
+    /// <summary>Slides and zooms the camera until what is shown just fills a square.</summary>
+    private void FillPicture()
+    {
+        // Each slide changes the perspective a little, so it takes a few to settle.
+        const int Slides = 3;
+        var points = Vertices().ToList();
+        for (var slide = 0; slide < Slides; slide++)
+        {
+            var offCentre = Seen().Center with { Z = 0 };
+            camera.Node.Position = camera.Node.ToWorld(offCentre * camera.Node.Position.Length());
+        }
+
+        var half = Seen().Extents;
+        camera.FieldOfView = 2 * float.RadiansToDegrees(MathF.Atan(1.02f * MathF.Max(half.X, half.Y)));
+
+        Bounds Seen() => points
+            .Select(camera.Node.ToLocal)
+            .Aggregate(Bounds.Empty, (bounds, point) => bounds.Including(point / point.Z));
+    }
 
     private void Complete()
     {

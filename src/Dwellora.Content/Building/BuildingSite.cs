@@ -31,9 +31,7 @@ public static class BuildingSite
         references.featureUpgradePanel = BoostSheet.Build(sheets);
         references.housePurchasePanel = UnlockSheet.Build(sheets);
         FinishedSheet.Build(scene);
-        var pictures = new Dictionary<int, HouseIcons>();
-        references.houseList = HouseStrips.Build(scene, pictures);
-        scene.Timers.Add(new PaintedPictures(references, pictures));
+        references.houseList = HouseStrips.Build(scene);
         references.garnishUpgradePanel = GarnishSheet.Build(scene);
         references.customizationPopup = ColorEditor.Build(scene);
 

@@ -12,8 +12,7 @@ public static class HouseStrips
     private const float TileWidth = 72;
     private const float TileHeight = 68;
 
-    /// <summary>Builds the strips, and gives the pictures of each house's button by its index.</summary>
-    public static HouseList Build(GamePlayScene scene, Dictionary<int, HouseIcons> pictures)
+    public static HouseList Build(GamePlayScene scene)
     {
         var bar = scene.Bottom.Group("HouseList")
             .Across(Anchor.Top, -GamePlayScene.StripHeight / 2, GamePlayScene.StripHeight);
@@ -49,13 +48,13 @@ public static class HouseStrips
 
         foreach (var house in Enumerable.Range(0, GameData.Data.GetDefaultHouseLength()))
         {
-            pictures[house] = Entry(houses.Content, $"House{house}", house, () => list.OnClickSelectHouse(house));
+            Entry(houses.Content, $"House{house}", house, () => list.OnClickSelectHouse(house));
         }
 
         foreach (var number in Enumerable.Range(0, GameData.Data.GetEventHouseLength()))
         {
             var index = UserPrefs.eventHouseIndex + number;
-            pictures[index] = Entry(events.Content, $"EventHouse{number}", index, () => list.OnClickEventHouse(number));
+            Entry(events.Content, $"EventHouse{number}", index, () => list.OnClickEventHouse(number));
         }
 
         var toEvents = houses.Content.Button(EventEntryName, Theme.Alert, list.OnClickEventHouse)
@@ -69,7 +68,7 @@ public static class HouseStrips
     private static Node Marker(RectNode bar) =>
         bar.Plate("Selected", Theme.Reward, 19).Sized(TileWidth + 6, TileHeight + 6).Hidden().Node;
 
-    private static HouseIcons Entry(RectNode strip, string name, int house, Action onClick)
+    private static void Entry(RectNode strip, string name, int house, Action onClick)
     {
         var entry = strip.Group(name).Sized(TileWidth, TileHeight).Clickable(onClick);
         entry.Face = entry.Group("Tile")
@@ -85,7 +84,6 @@ public static class HouseStrips
         });
         var padlock = entry.Image("Lock", Art.Icon("lock")).At(Anchor.BottomRight, -14, 18, 28);
         entry.Node.Add(new EntryLook(house, icons, padlock.Node));
-        return icons;
     }
 
     /// <summary>Keeps a house's button in step with what is bought, shown, finished and sold.</summary>

@@ -4,10 +4,10 @@ namespace Dwellora.Content.Houses;
 public static class HousePictures
 {
     /// <summary>The natural side of a strip icon, in UI units.</summary>
-    public const float IconSide = 72;
+    private const float IconSide = 72;
 
-    public const float HighlightedSide = 80;
-    public const float AuctionSide = 200;
+    private const float HighlightedSide = 80;
+    private const float AuctionSide = 200;
     private const float ShareSide = 300;
 
     /// <summary>The strip icon of a house still to be finished: the building alone.</summary>
@@ -21,10 +21,6 @@ public static class HousePictures
     public static Sprite Auction(int index) => Load(index, Portrait.Garden, AuctionSide);
 
     public static Sprite Share(int index) => Load(index, Portrait.Garden, ShareSide);
-
-    /// <summary>A render that the game made of a house in the player's colours.</summary>
-    public static Sprite Painted(string name, Texture picture, float side) =>
-        Sprite.FromTexture(name, new Vector2(side), () => picture);
 
     /// <summary>Where a render lies among the content files.</summary>
     public static string PathOf(int index, Portrait portrait) =>

@@ -2,6 +2,9 @@ namespace Dwellora.Content.Kit;
 
 public static partial class Ui
 {
+    /// <summary>The size down to which a countdown shrinks, so that one that shows days too fits its pill.</summary>
+    public const float CountdownMinSize = 10;
+
     /// <summary>The middle of a feature button's disc, from the button's top.</summary>
     private const float DiscMiddle = -32;
 
@@ -30,7 +33,7 @@ public static partial class Ui
     /// <summary>A hidden countdown over a feature button's caption. Its pill is the label's parent.</summary>
     public static Label Countdown(this Button feature, Color color, float width = 80)
     {
-        var label = feature.Body().Badge("Countdown", color, Anchor.Bottom, 0, 14, width);
+        var label = feature.Body().Badge("Countdown", color, Anchor.Bottom, 0, 14, width, CountdownMinSize);
         label.Node.Parent!.IsActive = false;
         return label;
     }

@@ -85,10 +85,12 @@ public static partial class Ui
     /// <summary>
     /// A small pill with a value, such as a timer or a count. The pill is the returned label's parent.
     /// </summary>
+    /// <param name="minSize">The size down to which a text too long for the badge shrinks.</param>
     public static Label Badge(
-        this SceneObject parent, string name, Color color, Vector2 anchor, float x, float y, float width = 62) =>
+        this SceneObject parent, string name, Color color, Vector2 anchor, float x, float y, float width = 62,
+        float minSize = 14) =>
         parent.Plate(name, color, Theme.PillRadius).At(anchor, x, y, width, 22)
-            .Value("Text", new TextStyle(14, Color.White) { Wraps = false }).Inset(3, 0, 3, 0);
+            .Value("Text", new TextStyle(14, Color.White) { Wraps = false, MinSize = minSize }).Inset(3, 0, 3, 0);
 
     /// <summary>Makes an already placed plate the track of a progress bar. Returns the fill.</summary>
     public static Image Bar(this Image track, Color color)

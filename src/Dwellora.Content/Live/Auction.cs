@@ -5,6 +5,7 @@ namespace Dwellora.Content.Live;
 /// <summary>The auction: its HUD button with the bid bubble, and the popup with its cards and rows.</summary>
 public static class Auction
 {
+    private const int PortraitCount = 6;
     private const float RowWidth = 424;
 
     /// <summary>The dialog's height when it shows that there are no bids, and the most that the cards may take.</summary>
@@ -31,7 +32,7 @@ public static class Auction
         {
             auctionPanel = BuildPopup(scene.Popups),
             auctionHUDUI = slot,
-            buyers = Buyers.Of(LocalizationSystem.Current),
+            portraits = [.. Enumerable.Range(1, PortraitCount).Select(number => Art.Icon($"bidder-{number}"))],
         });
     }
 

@@ -28,7 +28,7 @@ public static class EventHouses
             .AsRect();
         var button = slot.FeatureButton("Button_Event", "event", Caption, Theme.Alert).Hidden();
         button.Clicked += AddLooks(button.Body(), button.Countdown(Theme.Ink), offer.Node).OnClickEventButton;
-        AddLooks(entry.Node, entry.Badge("Countdown", Theme.Ink, Anchor.Bottom, 0, 14, 76), offer.Node);
+        AddLooks(entry.Node, entry.Badge("Countdown", Theme.Ink, Anchor.Bottom, 0, 14, 76, Ui.CountdownMinSize), offer.Node);
         foreach (var (card, house) in list.listEventParent.Children.Zip(GameData.Data.eHouseData))
         {
             AddTimer(card, house.name);
@@ -53,7 +53,7 @@ public static class EventHouses
 
     private static void AddTimer(Node card, string houseName)
     {
-        var countdown = card.Badge("Countdown", Theme.Alert, Anchor.Bottom, 0, 12, 76);
+        var countdown = card.Badge("Countdown", Theme.Alert, Anchor.Bottom, 0, 12, 76, Ui.CountdownMinSize);
         card.Find("Lock")!.At(Anchor.TopRight, -14, -15, 26);
         card.Add(new HouseEventTimer
         {

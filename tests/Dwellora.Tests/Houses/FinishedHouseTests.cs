@@ -280,16 +280,13 @@ public sealed class FinishedHouseTests : IDisposable
     });
 
     [Fact]
-    public void APaintedHouseIsPicturedOnceInItsColoursWhereverItsPictureShows()
+    public void APaintedHouseKeepsItsOwnPicturesWhereverTheyShowAndNoneIsRendered()
     {
-        // The names of the house's pictures on the strip and on the auction and rent-out cards.
-        static string[] Pictures()
-        {
-            var strip = World.FindAll<HouseIcons>().Single(icons => icons.Node.Name == "House0");
-            return [strip.completed.Name, strip.icon.Sprite!.Name, strip.normal.Name, References.Instance.houseIcons[0].Name];
-        }
-
-        static int Paint(TestGame game, int swatch)
+        // Pictures that an earlier build kept in the data folder are left alone.
+        var leftOver = Path.Combine(install.Folder, "HousePictures", "house0-lawn-0123456789abcdef.png");
+        Directory.CreateDirectory(Path.GetDirectoryName(leftOver)!);
+        File.WriteAllBytes(leftOver, [1, 2, 3]);
+        install.PlayQuietly(game =>
         {
             var renders = 0;
             Camera.Capturer = (_, width, height) =>
@@ -300,41 +297,18 @@ public sealed class FinishedHouseTests : IDisposable
             var editor = References.Instance.customizationPopup;
             HUD.Instance.ShowCustomization();
             editor.OnClickEdit(ShownHouse.data!.data[0]);
-            editor.SelectColor(swatch);
+            editor.SelectColor(2);
             editor.OnClickApplyColor();
             editor.OnClickSaveButton();
-            game.Wait(2);
-            Assert.Equal(0, renders);
             editor.OnClickHomeButton();
-            game.Wait(2);
-            return renders;
-        }
+            game.Wait(3);
 
-        string[] painted = [];
-        install.PlayQuietly(game =>
-        {
-            string[] made = ["house0-lawn", "house0-lawn", "house0-bare", "house0-garden"];
-            Assert.Equal(made, Pictures());
-            Assert.Equal(3, Paint(game, swatch: 2));
-            painted = Pictures();
-            Assert.All(painted.Zip(made), pair => Assert.StartsWith(pair.Second + "-", pair.First));
-        });
-        install.PlayQuietly(game =>
-        {
-            var renders = 0;
-            Camera.Capturer = (_, width, height) =>
-            {
-                renders++;
-                return Texture.Filled(width, height, Color.White);
-            };
-            game.Wait(2);
+            // The strip's pictures, the one it shows, and that of the auction and rent-out cards.
+            var strip = World.FindAll<HouseIcons>().Single(icons => icons.Node.Name == "House0");
+            Assert.Equal(
+                ["house0-lawn", "house0-lawn", "house0-bare", "house0-garden"],
+                [strip.completed.Name, strip.icon.Sprite!.Name, strip.normal.Name, References.Instance.houseIcons[0].Name]);
             Assert.Equal(0, renders);
-            Assert.Equal(painted, Pictures());
-
-            Assert.Equal(0, Paint(game, swatch: CustomizationPopup.NeutralSwatch));
-            Assert.Equal(["house0-lawn", "house0-lawn", "house0-bare", "house0-garden"], Pictures());
-            Assert.Equal(3, Paint(game, swatch: 4));
-            Assert.DoesNotContain(Pictures(), painted.Contains);
         });
     }
 

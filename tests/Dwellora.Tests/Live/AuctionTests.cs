@@ -23,11 +23,8 @@ public sealed class AuctionTests
             var house = Assert.Single(Manager.houseData);
             game.WaitUntil(() => house.totalBids == 1, 300);
             game.Wait(1);
-
-            // Stored by number as ever, and shown by name.
-            Assert.Matches(@"^Person_\d+$", house.buyerNames[0]);
-            firstBuyer = Manager.NameOf(house.buyerNames[0]);
-            Assert.Matches(@"^\p{Lu}\p{Ll}+ \p{Lu}\.$", firstBuyer);
+            firstBuyer = house.buyerNames[0];
+            Assert.Matches(@"^Person_\d{1,2}$", firstBuyer);
             Assert.True(UiSurvey.Shows(firstBuyer));
             house.PlaceNewBid("Second", 7_000, 0);
             house.PlaceNewBid("Third", 9_000, 0);
@@ -67,10 +64,12 @@ public sealed class AuctionTests
         game.Press("Button_Auction");
         Assert.False(UiSurvey.Shows("Infinity"));
 
+        var gemLimit = HouseAuctionManager.GemBidLimit;
         foreach (var (cash, gems, isKept) in new[]
         {
             (float.NaN, 0f, false), (-5_000, 0, false), (1e30f, 0, false), (0, 0, false), (0, -1, false),
-            (0, 20, true), (199_999, 0, true),
+            (0, 1e30f, false), (0, 1e-6f, false), (5_000, 2.5f, false), (0, gemLimit + 1, false),
+            (0, gemLimit, true), (0, 20, true), (199_999, 0, true),
         })
         {
             StoreBids((cash, gems));

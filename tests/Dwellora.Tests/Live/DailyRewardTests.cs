@@ -76,23 +76,24 @@ public sealed class DailyRewardTests
     });
 
     [Fact]
-    public void AClockSetBackBringsNoDayNearer()
+    public void AClaimDatedAheadOfTheClockCountsAsOneAsFarBehind()
     {
         using var install = new Install();
+        install.Clock.ShiftDeviceClock(TimeSpan.FromDays(1_300));
         install.PlayUndisturbed(game => game.Press("Button_DailyGift", "Days/Day1", "OpenAndClose", Claim));
-        var days = new List<int>();
-        foreach (var shift in new[] { -25, 25, -25, 25, 25 })
-        {
-            install.Clock.ShiftDeviceClock(TimeSpan.FromHours(shift));
-            install.PlayUndisturbed(_ =>
-            {
-                days.Add(Calendar.availableReward);
-                Calendar.ClaimPrize(Calendar.availableReward);
-                Panel.ClaimReward();
-            });
-        }
+        install.Clock.ShiftDeviceClock(TimeSpan.FromDays(-1_300));
+        install.PlayUndisturbed(_ => Assert.Equal(2, Calendar.availableReward));
 
-        Assert.Equal([0, 0, 0, 0, 2], days);
+        // A claim ten hours ahead is a day and ten hours from the next gift, which the gift button counts down.
+        install.Clock.ShiftDeviceClock(TimeSpan.FromHours(10));
+        install.PlayUndisturbed(_ => Calendar.ClaimPrize(2));
+        install.Clock.ShiftDeviceClock(TimeSpan.FromHours(-10));
+        install.PlayUndisturbed(game =>
+        {
+            game.Wait(1);
+            Assert.Equal(0, Calendar.availableReward);
+            Assert.True(UiSurvey.Shows("1d 09:59:"));
+        });
     }
 
     [Fact]
@@ -161,7 +162,7 @@ public sealed class DailyRewardTests
     [Fact]
     public void OddStoredClaimsStillGiveADayOfTheWeek() => PlayNew(_ =>
     {
-        foreach (var (lastDay, hoursAgo, available) in new[] { (3, -25, 0), (3, -23, 0), (3, 25, 4), (99, 25, 1), (-4, 25, 1) })
+        foreach (var (lastDay, hoursAgo, available) in new[] { (3, -25, 4), (3, -30_000, 4), (3, -23, 0), (3, 25, 4), (99, 25, 1), (-4, 25, 1) })
         {
             Preferences.SetInt("LastReward", lastDay);
             UserPrefs.SetStamp("LastRewardTime", Calendar.timer.AddHours(-hoursAgo));

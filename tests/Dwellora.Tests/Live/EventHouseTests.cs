@@ -109,6 +109,30 @@ public sealed class EventHouseTests
     });
 
     [Fact]
+    public void ADeadlineDaysAwayShowsItsDaysOnTheHudAndTheList()
+    {
+        Assert.Equal(
+            ["00:00:00", "23:59:59", "1d 00:00:00", "3d 01:59:30", "3652d 00:00:00"],
+            [.. new[] { TimeSpan.Zero, new(23, 59, 59), TimeSpan.FromDays(1), new(3, 1, 59, 30), TimeSpan.FromDays(3652) }
+                .Select(ClockText.TimeLeft)]);
+
+        // A clock set back three days leaves the window and the house's own clock more than three days to run.
+        using var install = new Install();
+        install.PlayUndisturbed(game => new SimulatedPlayer(game).StartEvent(0));
+        install.Clock.ShiftDeviceClock(TimeSpan.FromDays(-3));
+        install.PlayUndisturbed(game =>
+        {
+            var buttons = World.FindAll<HouseEventButton>(includeInactive: true);
+            Assert.Equal(2, buttons.Count);
+            Assert.All(buttons.Select(button => button.timerOBj.Children[0].Require<Label>()), label =>
+                Assert.True(label.Text.StartsWith("3d 04:5", StringComparison.Ordinal) && label.Fits, label.Text));
+            game.Press(HudButton, "HouseEventPopup/Dialog/Go");
+            Assert.StartsWith("3d 04:5", HouseEventTimer.Instance!.currentHouseTime.Text);
+            Assert.True(HouseEventTimer.Instance.currentHouseTime.Fits);
+        });
+    }
+
+    [Fact]
     public void AHousesOwnCountdownRunsOnWhileTheGameIsClosed()
     {
         using var install = new Install();

@@ -1,3 +1,6 @@
+using System.Globalization;
+using static Dwellora.Tests.PlayerSteps;
+
 namespace Dwellora.Tests.WholeGame;
 
 public class DamagedSaveTests
@@ -32,6 +35,58 @@ public class DamagedSaveTests
                 Array.ForEach(victims, key => Damage(key, damage));
                 game.BootToGamePlay();
                 Rummage(game, actions: victims.Length > 1 ? 400 : 25);
+            });
+        }
+    }
+
+    [Fact]
+    public void AStoredValueThatFeedsAPaymentIsReadWithinItsRangeOrDroppedWithALogLine()
+    {
+        foreach (var (key, stored, isKept) in new (string, float, bool)[]
+        {
+            ("OfflineReward", 3.4e38f, false), ("OfflineReward", float.MaxValue / 2, true), ("OfflineReward", 5_000, true),
+            ("DailyPrize", 99, false), ("DailyPrize", -3, false), ("DailyPrize", 3, true),
+            ("FillAmount", float.NaN, false), ("FillAmount", -0.5f, false), ("FillAmount", 7, false),
+            ("FillAmount", 0.5f, true), ("LevelNum", -7, false), ("LevelNum", 7, true),
+            ("WheelPrize", 1_000_000, false), ("WheelPrize", 5, true),
+        })
+        {
+            using var install = new Install();
+            install.Run(_ =>
+            {
+                if (key is "DailyPrize" or "LevelNum" or "WheelPrize")
+                {
+                    Preferences.SetInt(key, (int)stored);
+                }
+                else
+                {
+                    Preferences.SetFloat(key, stored);
+                }
+
+                if (key == "WheelPrize")
+                {
+                    Preferences.SetInt("WheelPrizeType", (int)WheelOfFortune.DialRewardsType.Gem);
+                }
+            });
+            install.Play(game =>
+            {
+                game.Wait(1);
+
+                // What each reader took: the welcome back's offer, the gems of day 3's gift or of the wheel's prize, the
+                // bar and the level.
+                var level = LevelManager.Instance;
+                (float Read, float Kept, float Dropped) reading = key switch
+                {
+                    "OfflineReward" => (OfflineEarnings.Offer, stored, 0),
+                    "DailyPrize" => (Gems - GameData.Data.defaultGems, DailyRewards.instance.rewards[2].Worth, 0),
+                    "WheelPrize" => (Gems - GameData.Data.defaultGems, stored, 0),
+                    "FillAmount" => (level.fillBar.Fill, stored, 0),
+                    _ => (float.Parse(level.currentLevel.Text, CultureInfo.InvariantCulture), stored, 1),
+                };
+                var (read, kept, dropped) = reading;
+                Assert.True(read == (isKept ? kept : dropped), $"{key} {stored} reads as {read}.");
+                Assert.True(
+                    game.HasLogged("is dropped") != isKept, $"{key} {stored} is dropped without a log line, or kept with one.");
             });
         }
     }

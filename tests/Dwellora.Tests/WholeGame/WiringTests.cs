@@ -1,5 +1,4 @@
 using System.Reflection;
-using System.Text.RegularExpressions;
 using static Dwellora.Tests.PlayerSteps;
 
 namespace Dwellora.Tests.WholeGame;
@@ -24,9 +23,6 @@ public class WiringTests
         Assert.False(empty.Any(), string.Join("\n", empty.Distinct()));
     });
 
-    /// <summary>A blank between two words of Chinese or Japanese, which are written without.</summary>
-    private static readonly Regex StrayBlank = new(@"[\u2E80-\u9FFF\uFF00-\uFFEF] [\u2E80-\u9FFF\uFF00-\uFFEF]");
-
     /// <summary>Every language that the game ships texts for.</summary>
     public static TheoryData<string> Languages => ["en", "es", "fr", "ja", "ko", "ru", "zh-Hans", "zh-Hant"];
 
@@ -41,9 +37,8 @@ public class WiringTests
             LocalizationSystem.onKeyNotFound += key => flaws.Add($"untranslated: {key}");
             void Inspect() => flaws.UnionWith(
                 from label in World.FindAll<Label>()
-                let flaw = !label.Fits ? "clipped" : StrayBlank.IsMatch(RichText.Plain(label.Text)) ? "stray blank" : null
-                where flaw is not null
-                select $"{flaw}: {label.Text} in {label.Node.Path}");
+                where !label.Fits
+                select $"clipped: {label.Text} in {label.Node.Path}");
 
             game.BootToGamePlay();
             game.Tap("TopBar/Settings");

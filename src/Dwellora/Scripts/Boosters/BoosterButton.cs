@@ -30,7 +30,7 @@ public sealed class BoosterButton : Component
     /// <summary>All the seconds granted since the booster last ended.</summary>
     public float totalSeconds;
 
-    private readonly ClockText countdown = new(ClockText.TimeOfDay);
+    private readonly ClockText countdown = new(ClockText.TimeLeft);
 
     /// <summary>The end as it was last stored.</summary>
     private DateTime storedEnd;

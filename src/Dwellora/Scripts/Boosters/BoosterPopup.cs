@@ -17,7 +17,7 @@ public sealed class BoosterPopup : PopUp
     public required int gemAmount;
     public float remainingSeconds;
 
-    private readonly ClockText countdown = new(ClockText.TimeOfDay);
+    private readonly ClockText countdown = new(ClockText.TimeLeft);
 
     public void OnClickGetFreeBooster()
     {

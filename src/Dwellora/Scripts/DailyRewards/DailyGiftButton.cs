@@ -8,7 +8,7 @@ public sealed class DailyGiftButton : Component
     public required Node timerUI;
     public required Node claimUI;
 
-    private readonly ClockText countdown = new(ClockText.TimeOfDay);
+    private readonly ClockText countdown = new(ClockText.TimeLeft);
 
     public void OnClickShowReward() => rewardPanel.IsActive = true;
 

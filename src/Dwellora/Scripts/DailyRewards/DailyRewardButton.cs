@@ -63,8 +63,7 @@ public sealed class DailyRewardButton : Component
 
     public void Refresh()
     {
-        // The wording holds the number, since languages put it in different places: "DAY 2", "2日目", "第2天".
-        txtDay.Text = isAvailable ? "Today".Localized() : Wording.Format("DAY {0}", day);
+        txtDay.Text = isAvailable ? "Today".Localized() : $"{"Day".Localized().ToUpperInvariant()} {day}";
         txtDay.Color = isAvailable ? Color.Black : Color.White;
         txtReward.Text = UtilityClass.AbbreviateNumber(reward.Worth);
         button.IsInteractable = claimButton.IsInteractable = isAvailable;

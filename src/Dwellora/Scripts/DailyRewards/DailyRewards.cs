@@ -71,8 +71,8 @@ public sealed class DailyRewards : Component
         lastRewardTime = claimed.ToLocalTime();
         var gap = timer - lastRewardTime;
         Log.Info($"ZQ>> Last claim was {(long)gap.TotalHours} hours ago.");
-        // A clock set back to before the claim brings no day nearer.
-        if (gap < Day)
+        // A claim dated ahead of the clock counts as far from now as one behind it.
+        if (gap.Duration() < Day)
         {
             availableReward = 0;
         }
@@ -124,10 +124,13 @@ public sealed class DailyRewards : Component
 
         Preferences.DeleteKey(OwedGiftKey);
         var index = day - 1;
+
+        // No claim stores a day that the calendar lacks, so such a day is damage, and pays nothing.
         if (index < 0 || index >= rewards.Count)
         {
             ZQCoreSDK.LogDesignEvent($"Exception:DailyReward:DayIndexError:{index}");
-            index = 0;
+            Log.Warning($"A stored daily gift of day {day}, which the calendar lacks, is dropped.");
+            return;
         }
 
         Grant(rewards[index]);

@@ -25,7 +25,7 @@ public sealed class DailyRewardsInterface : Component
     /// <summary>The day being claimed.</summary>
     public int rewardDay = -1;
 
-    private readonly ClockText countdown = new(ClockText.TimeOfDay);
+    private readonly ClockText countdown = new(ClockText.TimeLeft);
     private DailyRewards? subscribedTo;
     private bool isPrizeWaiting;
 

@@ -29,7 +29,7 @@ public static class OfflineEarnings
 
     private static DateTime lastStamp;
 
-    public static float Offer => Stored(OfferKey);
+    public static float Offer => StoredOffer();
 
     public static TimeSpan AwayTime => Span(Stored(AwayKey));
 
@@ -98,6 +98,23 @@ public static class OfflineEarnings
     }
 
     private static TimeSpan Span(double seconds) => TimeSpan.FromSeconds(Math.Clamp(seconds, 0, LongestAwaySeconds));
+
+    /// <summary>
+    /// The stored offer, when its doubled payment is an amount of cash. Another writer's larger one could be neither
+    /// shown nor paid, and is dropped.
+    /// </summary>
+    private static float StoredOffer()
+    {
+        var offer = Stored(OfferKey);
+        if (offer <= float.MaxValue / VideoMultiplier)
+        {
+            return offer;
+        }
+
+        Log.Warning($"A stored welcome back offer of {offer} cash, more than can be paid, is dropped.");
+        Preferences.DeleteKey(OfferKey);
+        return 0;
+    }
 
     /// <summary>A stored amount that another writer made non-finite or negative counts as none.</summary>
     private static float Stored(string key)

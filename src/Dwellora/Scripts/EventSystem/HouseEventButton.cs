@@ -11,7 +11,7 @@ public sealed class HouseEventButton : Component
     public required Node houseEventPopup;
 
     private readonly ClockText countdown =
-        new(time => time > TimeSpan.Zero ? ClockText.TimeOfDay(time) : "EXPIRED".Localized());
+        new(time => time > TimeSpan.Zero ? ClockText.TimeLeft(time) : "EXPIRED".Localized());
 
     public static TimeSpan timer
     {

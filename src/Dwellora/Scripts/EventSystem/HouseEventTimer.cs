@@ -14,7 +14,7 @@ public sealed class HouseEventTimer : Component
     public required Node houseTimer;
     public required Node houseName;
 
-    private readonly ClockText countdown = new(ClockText.TimeOfDay);
+    private readonly ClockText countdown = new(ClockText.TimeLeft);
 
     /// <summary>The card of the event house that was last chosen in the list.</summary>
     public static HouseEventTimer? Instance { get; set; }

@@ -68,17 +68,11 @@ public sealed partial class FlyingRewardPopUp
             upgradeLayerIndex = Rng.Range(0, FixedRowCount);
         }
 
+        var description = ChosenRow.description.Text;
         gift2LayerIcon.Sprite = ChosenRow.icon.Sprite;
-        if (upgradeLayerIndex < FixedRowCount)
-        {
-            gift2layerNameText.Text = ChosenRow.description.Text;
-            return;
-        }
-
-        // The layer's own name, after the part's: "FRAMING" of "Walls : Framing".
-        var title = ChosenRow.upgradeButton!.Title.Text;
-        var layer = title[(title.IndexOf(':') + 1)..].Trim().ToUpperInvariant();
-        gift2layerNameText.Text = $"5% {Wording.Format("Boost from {0}", layer)}";
+        gift2layerNameText.Text = upgradeLayerIndex < FixedRowCount
+            ? description
+            : $"5% {"Boost from".Localized()}{description[(description.IndexOf(':') + 1)..]}";
     }
 
     private void GrantGift()

@@ -116,11 +116,13 @@ public sealed class AuctionHouseInfo
     }
 
     /// <summary>
-    /// Whether a stored bid is one that a buyer could make. Another writer's bid that pays nothing, or more than any
-    /// buyer offers, would sell the finished house for nothing or show a number that is none.
+    /// Whether a stored bid is one that a buyer could make: cash below the limit, and a whole number of gems within
+    /// what a buyer offers. Another writer's bid that pays nothing, or more than any buyer offers, would sell the
+    /// finished house for nothing or show a number that is none.
     /// </summary>
     private static bool IsSound(float cash, float gem) =>
-        float.IsFinite(cash) && float.IsFinite(gem) && cash >= 0 && gem >= 0 && cash < HouseAuctionManager.BidLimit
+        float.IsFinite(cash) && cash >= 0 && cash < HouseAuctionManager.BidLimit
+        && float.IsInteger(gem) && gem >= 0 && gem <= HouseAuctionManager.GemBidLimit
         && cash + gem > 0;
 
     private bool HasBid(int index) => index >= 0 && index < totalBids;

@@ -14,7 +14,7 @@ public sealed class BidItem : Component
     public void Show(AuctionHouse card, string name, float cash)
     {
         house = card;
-        buyerName.Text = $"{"Name:".Localized()} {HouseAuctionManager.Instance.NameOf(name)}";
+        buyerName.Text = $"{"Name:".Localized()} {name}";
         bidText.Text = $"{"BID:".Localized()}  {UtilityClass.AbbreviateNumber(cash)}";
         portrait.Sprite = HouseAuctionManager.Instance.PortraitOf(name);
         Node.IsActive = true;

@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Dwellora;
 
 /// <summary>Lists the completed houses, and has a buyer bid on one of them every five minutes.</summary>
@@ -11,20 +9,17 @@ public sealed class HouseAuctionManager : Component
     private const float FirstBidSeconds = 5;
     private const float BidIntervalSeconds = 300;
     private const int BuyerCount = 100;
-
-    /// <summary>A bid stores its buyer as this and the buyer's number.</summary>
-    private const string BuyerPrefix = "Person_";
     private const int LowestBid = 5_000;
 
     public required Node auctionPanel;
     public required Node auctionHUDUI;
-
-    /// <summary>Who each stored buyer is, by their number, in the player's language.</summary>
-    public required Buyer[] buyers;
-
+    public required Sprite[] portraits;
     public List<AuctionHouseInfo> houseData = [];
 
     public static HouseAuctionManager Instance { get; private set; } = null!;
+
+    /// <summary>The most gems that a buyer offers: what the dearest house costs in gems.</summary>
+    public static int GemBidLimit => GameData.Data.houseData.Select(house => house.GemPrice).DefaultIfEmpty().Max();
 
     /// <summary>Builds the list again from the stored completion flags.</summary>
     public void OnHouseComplete()
@@ -37,12 +32,8 @@ public sealed class HouseAuctionManager : Component
 
     public void OnClickShowAuctionPanel() => auctionPanel.IsActive = true;
 
-    /// <summary>The name that the player reads for a stored buyer. One stored some other way shows as it is.</summary>
-    public string NameOf(string buyerName) => BuyerOf(buyerName)?.name ?? buyerName;
-
-    /// <summary>A buyer always has the same face.</summary>
-    public Sprite PortraitOf(string buyerName) =>
-        (BuyerOf(buyerName) ?? buyers[buyerName.Sum(letter => letter) % buyers.Length]).portrait;
+    /// <summary>A name always gets the same face.</summary>
+    public Sprite PortraitOf(string buyerName) => portraits[buyerName.Sum(letter => letter) % portraits.Length];
 
     protected override void OnWake() => Instance = this;
 
@@ -56,17 +47,10 @@ public sealed class HouseAuctionManager : Component
     {
         if (houseData.Count > 0)
         {
-            Rng.Pick(houseData).PlaceNewBid($"{BuyerPrefix}{Rng.Range(0, BuyerCount)}", Rng.Range(LowestBid, BidLimit), 0);
+            Rng.Pick(houseData).PlaceNewBid($"Person_{Rng.Range(0, BuyerCount)}", Rng.Range(LowestBid, BidLimit), 0);
             RefreshOpenPanel();
         }
     }
-
-    private Buyer? BuyerOf(string buyerName) =>
-        buyerName.StartsWith(BuyerPrefix, StringComparison.Ordinal)
-        && int.TryParse(buyerName.AsSpan(BuyerPrefix.Length), NumberStyles.None, CultureInfo.InvariantCulture, out var number)
-        && number < buyers.Length
-            ? buyers[number]
-            : null;
 
     private void RefreshOpenPanel()
     {

@@ -44,8 +44,8 @@ public sealed class PurchaseHouse : SlidingPanel
         Log.Info($"House Index {houseIndex}");
         var name = houseIndex is 2 or 5
             ? $"{Offered.name} House".Localized()
-            : Wording.Join(Offered.name.Localized(), "house".Localized());
-        houseTitle.Text = Wording.Join("unlock".Localized(), name).ToUpperInvariant();
+            : $"{Offered.name.Localized()} {"house".Localized()}";
+        houseTitle.Text = $"{"unlock".Localized()} {name}".ToUpperInvariant();
         houseCashPrice.Text = UtilityClass.AbbreviateNumber(Offered.cashPrice);
         houseGemPrice.Text = UtilityClass.AbbreviateNumber(Offered.GemPrice);
         cashButton.IsActive = !isEventHouse;

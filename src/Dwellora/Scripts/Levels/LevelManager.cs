@@ -97,14 +97,34 @@ public sealed class LevelManager : Component
 
     protected override void OnStart()
     {
-        ShowLevel(Math.Clamp(UserPrefs.GetValue(LevelKey, 1), 1, MaxStoredLevel));
+        var level = UserPrefs.GetValue(LevelKey, 1);
+        if (level is < 1 or > MaxStoredLevel)
+        {
+            Drop(LevelKey, level);
+            level = 1;
+        }
 
-        // A bar that was full would never move again.
-        fillBar.Fill = MathF.Min(UserPrefs.GetValue(FillKey, 0f), LevelUpFill);
+        ShowLevel(level);
+
+        // The bar holds 0 to 1. A bar that was full would never move again.
+        var fill = UserPrefs.GetValue(FillKey, 0f);
+        if (fill is not (>= 0 and <= 1))
+        {
+            Drop(FillKey, fill);
+            fill = 0;
+        }
+
+        fillBar.Fill = MathF.Min(fill, LevelUpFill);
         if (UserPrefs.GetValue(ClaimKey, false))
         {
             ActivateClaim();
         }
+    }
+
+    private static void Drop(string key, object value)
+    {
+        Log.Warning($"A stored {key} of {value}, which no game reaches, is dropped.");
+        Preferences.DeleteKey(key);
     }
 
     private void SetFill(float fill)

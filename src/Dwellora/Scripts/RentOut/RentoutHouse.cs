@@ -28,7 +28,7 @@ public sealed class RentoutHouse : Component
     public bool isOnRent;
     public bool isRewardReadyToClaim;
 
-    private readonly ClockText countdown = new(ClockText.TimeOfDay);
+    private readonly ClockText countdown = new(ClockText.TimeLeft);
 
     public static string houseRentKey => $"HRent_{UserPrefs.selectedHouse}";
 

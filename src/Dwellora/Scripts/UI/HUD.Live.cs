@@ -29,9 +29,8 @@ public sealed partial class HUD
     public void ShowBidComment(string name, float amount)
     {
         var bid = $"{"BID:".Localized()}  {UtilityClass.AbbreviateNumber(amount)}";
-        var auction = HouseAuctionManager.Instance;
-        bidCommentDetail.Text = $"{auction.NameOf(name)}\n<color=#FFD800><size=22>{bid}</size></color>";
-        bidCommentIcon.Sprite = auction.PortraitOf(name);
+        bidCommentDetail.Text = $"{name}\n<color=#FFD800><size=22>{bid}</size></color>";
+        bidCommentIcon.Sprite = HouseAuctionManager.Instance.PortraitOf(name);
         bidCommentAnim.Node.IsActive = true;
         bidCommentAnim.Play(BidShowState);
         CancelCall(nameof(HideBidComment));

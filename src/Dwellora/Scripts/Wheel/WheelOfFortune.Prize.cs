@@ -58,6 +58,10 @@ public sealed partial class WheelOfFortune
         {
             Grant(type, amount);
         }
+        else if (amount != 0 || Preferences.HasKey(OwedPrizeTypeKey))
+        {
+            Log.Warning($"A stored wheel prize of {amount} {type}, which no slice pays, is dropped.");
+        }
 
         ForgetOwedPrize();
     }

@@ -36,7 +36,7 @@ public sealed class FeatureUpgradeList : SlidingPanel
             node.Name = layer.Node.Name;
             var row = node.Require<FeatureUpgradeButton>();
             (row.upgradeButton, row.icon.Sprite) = (layer, layer.icon.Sprite);
-            row.description.Text = Wording.Format("Boost from {0}", layer.Title.Text).ToUpperInvariant();
+            row.description.Text = $"{"Boost from".Localized()} {layer.Title.Text}".ToUpperInvariant();
             row.Show();
         }
 

@@ -211,7 +211,7 @@ public sealed class UpgradeButton : Component
         SetLocked(false);
         if (!isStart && !Preview.isPreview)
         {
-            Toast.current.Show(Wording.Format("{0} Unlocked", buttonData.title.Localized()), true);
+            Toast.current.Show($"{buttonData.title.Localized()} {"Unlocked".Localized()}", true);
             References.Instance.layerUpdatePanel.ShowOpenRowSoon();
         }
     }
