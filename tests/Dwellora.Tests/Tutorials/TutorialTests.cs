@@ -1,3 +1,4 @@
+using Dwellora.Tests.Houses;
 using ZQCore;
 
 namespace Dwellora.Tests.Tutorials;
@@ -48,54 +49,44 @@ public sealed class TutorialTests
         });
     }
 
-    /// <summary>A new player who follows at once, and one who sits on the first step for ten minutes.</summary>
-    [Theory]
-    [InlineData(0)]
-    [InlineData(600)]
-    public void NothingOpensByItselfOverAStepAndAFollowerMeetsNoAdBreak(double dwellSeconds)
+    /// <summary>
+    /// The timed break keeps to the ads' cooldown alone: a new player who sits on the first step meets it there, and
+    /// then finds the step as it was.
+    /// </summary>
+    [Fact]
+    public void ANewPlayerWhoDwellsOnTheFirstStepMeetsTheAdBreakOnceTheCooldownHasRunOut()
     {
         using var install = new Install { HasTutorial = true, HasAdBreaks = true };
         install.Play(game =>
         {
-            for (var waited = 0; waited < dwellSeconds; waited++)
+            var (offer, waited) = (World.Find<RemoveAdsInterstitialOffer>(includeInactive: true)!, 0);
+            for (; !ZQCoreSDK.IsInterstitialTimeCapReady(); waited++)
             {
+                Assert.False(offer.Node.IsActive, $"A break after {waited} s");
                 game.Wait(1);
-                Assert.Empty(Interruptions());
             }
 
-            // The calendar waits for the step that shows the gift, and then has it to claim.
-            var seen = FollowHints(game, until: () => Manager.currentTutorial?.type == TutorialType.GiftBox);
-            Assert.DoesNotContain("DailyRewardPanel", seen);
-            Assert.True(DailyRewards.instance.isRewardAwailable);
-            var later = FollowHints(game, until: () => !TutorialManager.IsUnderway);
-            Assert.Contains("DailyRewardPanel", later);
+            Assert.InRange(waited, ZQCoreSDK.coreSettings!.interstitialShowDelay - 30, int.MaxValue);
+            game.WaitUntil(() => offer.Node.IsActive, 5);
+            var first = Manager.tutorials[0];
+            Assert.Equal(first, Manager.currentTutorial);
+            Assert.True(first.tutorialObject.IsActive);
 
-            // No break lands inside the tutorial; one that fell due while the player dwelt comes once it ends.
-            string[] breaks = ["RemoveAdsOffer", IADTimerPopup.AdBreakPanelName, "AdClose"];
-            Assert.False(seen.Overlaps(breaks) || later.Overlaps(breaks));
-            if (dwellSeconds > 0)
-            {
-                // Within one cooldown of the tutorial's end, which an ad of its own may have started again.
-                var isBreak = false;
-                for (var waited = 0; waited < 1000 && !isBreak; waited++)
-                {
-                    game.Wait(0.5);
-                    isBreak = Interruptions().Overlaps(breaks);
-                    new SimulatedPlayer(game).CloseEverything();
-                }
-
-                Assert.True(isBreak);
-            }
+            game.Wait(0.5);
+            game.Tap("RemoveAdsOffer/Dialog/Close");
+            game.WatchAd();
+            Assert.Equal(first, Manager.currentTutorial);
+            FollowHints(game, until: () => Manager.isTutorialEnd);
+            var story = Manager.tutorials.SelectMany(step => new[] { $"{step.type}:Start", $"{step.type}:Complete" });
+            Assert.Equal(story, game.EventsUnder("Tutorial:"));
         });
     }
 
-    /// <summary>A player who has dwelt in the tutorial past the ads' cooldown takes a level's plain reward.</summary>
-    [Theory]
-    [InlineData(true, false)]
-    [InlineData(false, true)]
-    public void ClosingAPopupBringsNoAdUntilTheTutorialIsOver(bool hasTutorial, bool isAdShown)
+    /// <summary>Each placement asks the SDK for its ad as it would after the tutorial.</summary>
+    [Fact]
+    public void TakingALevelsRewardInTheTutorialAsksForItsInterstitial()
     {
-        using var install = new Install { HasTutorial = hasTutorial };
+        using var install = new Install { HasTutorial = true };
         install.Play(game =>
         {
             game.Wait(ZQCoreSDK.coreSettings!.interstitialShowDelay + 60);
@@ -104,36 +95,44 @@ public sealed class TutorialTests
             levels.OnCloseClaimPanel();
             game.Wait(1);
 
+            Assert.Equal(TutorialType.UpdateFeature, Manager.currentTutorial?.type);
             var shows = game.Events.Where(line => line.Contains("\"Show\"", StringComparison.Ordinal));
-            Assert.Equal(isAdShown, shows.Any(line => line.Contains("LevelClaimClose", StringComparison.Ordinal)));
-            Assert.Equal(hasTutorial, TutorialManager.IsUnderway);
+            Assert.Contains(shows, line => line.Contains("LevelClaimClose", StringComparison.Ordinal));
         });
     }
 
+    /// <summary>
+    /// The calendar opens by itself once a gift is waiting, in the tutorial too. Claimed there, before its step, the gift's
+    /// step still runs: its button opens the calendar on its countdown, which ends the step.
+    /// </summary>
     [Fact]
-    public void TheGiftsStepIsPassedWhenTheDaysGiftIsClaimed()
+    public void TheCalendarOpensWhenAGiftIsWaitingAndTheGiftsStepStillRunsOnceItIsClaimed()
     {
         using var install = new Install { HasTutorial = true };
         install.Play(game =>
         {
-            FollowHints(game, until: () => Manager.currentTutorial?.type == TutorialType.Booster);
-            DailyRewards.instance.ClaimPrize(1);
-            FollowHints(game, until: () => Manager.tutorials[(int)TutorialType.GiftBox].isComplete());
+            FollowHints(game, until: () => UserPrefs.GetValue(GameManager.DailyRewardUnlockedKey, false));
+            game.WaitUntil(() => HUD.Instance.dailyRewardPanel.IsActive, 3);
+            var gift = StepOf(TutorialType.GiftBox);
+            Assert.False(Manager.isTutorialEnd || gift.isComplete());
+            game.Press("Day1/Foot/Claim", "ClaimAndClose");
+            Assert.False(DailyRewards.instance.isRewardAwailable);
 
+            var seen = FollowHints(game, until: gift.isComplete);
+            Assert.Contains("Hint_GiftBox", seen);
+            Assert.Equal(["Start", "Complete"], game.EventsUnder("Tutorial:GiftBox:"));
             Assert.True(Manager.giftBoxBtn.IsLive);
-            Assert.Equal(["Complete"], game.EventsUnder("Tutorial:GiftBox:"));
-            Assert.NotEqual(TutorialType.GiftBox, Manager.currentTutorial?.type);
         });
     }
 
     /// <summary>
     /// The store can be reached long before its step: from the funds' packs as soon as they show, and by its own
-    /// button once the wheel's step has run a while.
+    /// button once the wheel's step has run a while. Neither counts for the store's step, which still comes.
     /// </summary>
     [Theory]
     [InlineData(TutorialType.Booster, "OutOfGemsPanel/Dialog/Store")]
     [InlineData(TutorialType.bottomUpgrades, "Button_Store")]
-    public void AStepWhoseActionIsDoneEarlyIsPassedWhenItComesEvenAfterARestart(TutorialType from, string way)
+    public void OpeningTheStoreBeforeItsStepLeavesTheStepToCome(TutorialType from, string way)
     {
         using var install = new Install { HasTutorial = true };
         install.Play(game =>
@@ -149,15 +148,42 @@ public sealed class TutorialTests
             game.Tap(way);
             Assert.True(HUD.Instance.IsStoreShown);
             new SimulatedPlayer(game).CloseEverything();
+            Assert.False(StepOf(TutorialType.StoreMenu).isComplete());
         });
         install.Play(game =>
         {
             var seen = FollowHints(game, until: () => Manager.isTutorialEnd);
 
-            Assert.Empty(game.EventsUnder("Tutorial:StoreMenu:Start"));
-            Assert.DoesNotContain("Hint_StoreMenu", seen);
+            Assert.Equal(["Start", "Complete"], game.EventsUnder("Tutorial:StoreMenu:"));
+            Assert.Contains("Hint_StoreMenu", seen);
             Assert.True(Manager.freeGemsBtn.IsLive && Manager.tutorialEndOb.IsLive);
-            Assert.False(TutorialManager.IsUnderway);
+            Assert.DoesNotContain(Preferences.All.Keys, key => key.EndsWith("TutorialDoneEarly", StringComparison.Ordinal));
+        });
+    }
+
+    [Fact]
+    public void OnlyThePiggysCollectsWhileItsStepRunsCount()
+    {
+        using var install = new Install { HasTutorial = true };
+        install.Store(("PiggyBankTutorialDoneEarly", 1));
+        install.Play(game =>
+        {
+            for (var collect = 0; collect < 5; collect++)
+            {
+                HUD.Instance.OnClick_PiggyBank();
+            }
+
+            var piggy = StepOf(TutorialType.PiggyBank);
+            FollowHints(game, until: () => Manager.currentTutorial == piggy);
+            for (var collect = 0; collect < 4; collect++)
+            {
+                HUD.Instance.OnClick_PiggyBank();
+            }
+
+            Assert.False(piggy.isComplete());
+            HUD.Instance.OnClick_PiggyBank();
+            Assert.True(piggy.isComplete());
+            Assert.Equal(["Start", "Complete"], game.EventsUnder("Tutorial:PiggyBank:"));
         });
     }
 
@@ -225,6 +251,8 @@ public sealed class TutorialTests
         });
     }
 
+    private static Tutorial StepOf(TutorialType kind) => Array.Find(Manager.tutorials, step => step.type == kind)!;
+
     private static void CountTaps(int count)
     {
         for (var tap = 0; tap < count; tap++)
@@ -232,8 +260,6 @@ public sealed class TutorialTests
             Manager.OnClickUpdateActivity();
         }
     }
-
-    private static Tutorial? Guided => TutorialManager.IsGuiding ? Manager.currentTutorial : null;
 
     /// <summary>The texts that the hint's hand or bubble lies over, of its own canvas and those beneath it.</summary>
     private static IEnumerable<string> TextsUnder(TutorialHint hint)
@@ -265,30 +291,27 @@ public sealed class TutorialTests
 
     /// <summary>
     /// Closes what has opened, clicks where a hand points, and otherwise builds on. Returns what came up and the hints
-    /// that pointed; nothing that the player did not open may come up over a step on show.
+    /// that pointed, in the order they first did.
     /// </summary>
-    private static HashSet<string> FollowHints(TestGame game, Func<bool> until)
+    private static List<string> FollowHints(TestGame game, Func<bool> until)
     {
-        HashSet<string> seen = [];
-        Tutorial? shown = null;
-        var hasOpened = false;
+        List<string> seen = [];
         for (var move = 0; !until(); move++)
         {
             Assert.True(
                 move < MoveLimit, $"Stuck at {Manager.currentTutorial?.type} after {Manager.totalClickCount} taps.");
             game.Wait(0.4);
-            var covering = Interruptions();
-            seen.UnionWith(covering);
-            Assert.False(
-                covering.Count > 0 && !hasOpened && shown is not null && shown == Guided,
-                $"{string.Join(", ", covering)} came up over {shown?.type}.");
+            seen.AddRange(Interruptions().Except(seen));
             new SimulatedPlayer(game).CloseEverything();
-            shown = Guided;
             game.Wait(0.2);
             if (World.FindAll<TutorialHint>().Find(hint => hint.group.Alpha == 1) is { } hint)
             {
                 var target = hint.findTarget()!;
-                seen.Add(hint.Node.Name);
+                if (!seen.Contains(hint.Node.Name))
+                {
+                    seen.Add(hint.Node.Name);
+                }
+
                 Assert.True(
                     hint.bubble.ScreenRect.Intersect(target.RectNode.ScreenRect).IsEmpty, $"{hint} covers its target.");
                 Assert.Equal(
@@ -297,13 +320,11 @@ public sealed class TutorialTests
                     1f);
                 Assert.Empty(TextsUnder(hint));
                 game.Tap(target);
-                hasOpened = true;
             }
             else
             {
                 var rows = References.Instance.layerUpdatePanel.upgradeButtonsListInOrder;
                 game.Tap(rows.Where(row => row.IsOpen).MinBy(row => row.buttonData.GetUpdatePrice())!.button);
-                hasOpened = false;
             }
         }
 
