@@ -18,12 +18,12 @@ public sealed class TutorialTests
 
     /// <summary>At the size the game is drawn for, at a small phone's, and at a wide window's.</summary>
     [Theory]
-    [InlineData(540, 960)]
-    [InlineData(360, 640)]
-    [InlineData(1200, 700)]
-    public void FollowingOnlyTheHintsRevealsEveryFeatureForGood(int width, int height)
+    [InlineData(540, 960, "en")]
+    [InlineData(360, 640, "ru")]
+    [InlineData(1200, 700, "ja")]
+    public void FollowingOnlyTheHintsRevealsEveryFeatureForGood(int width, int height, string language)
     {
-        using var install = new Install { HasTutorial = true };
+        using var install = new Install { HasTutorial = true, Language = language };
         install.Play(game =>
         {
             game.Resize(width, height);
@@ -261,19 +261,53 @@ public sealed class TutorialTests
         }
     }
 
-    /// <summary>The texts that the hint's hand or bubble lies over, of its own canvas and those beneath it.</summary>
-    private static IEnumerable<string> TextsUnder(TutorialHint hint)
+    /// <summary>
+    /// What the hint's hand or bubble lies over of what the player reads or taps, on its own canvas and those beneath
+    /// it: texts, buttons other than the one it points at, the counters of the top bar and the unlock banner.
+    /// </summary>
+    private static IEnumerable<string> Covered(TutorialHint hint, Control target)
     {
-        var canvas = hint.Node.GetInParents<Canvas>()!;
+        var canvas = hint.Node.GetInParents<Canvas>()!.SortingOrder;
         var hints = $"{hint.Node.Parent!.Path}/";
-        Rect[] parts = [hint.bubble.ScreenRect, (hint.forceHand.IsActive ? hint.forceHand : hint.hand).ScreenRect];
-        return UiSurvey.Texts
-            .Where(label => !label.Node.Path.StartsWith(hints, StringComparison.Ordinal)
-                && label.Node.GetInParents<Canvas>()!.SortingOrder <= canvas.SortingOrder)
-            .Where(label => UiSurvey.VisibleInk(label) is var ink
-                && Array.Exists(parts, part => ink.Intersect(part) is { Width: > 1, Height: > 1 }))
-            .Select(label => $"{hint.Node.Name} covers \"{label.Text}\" at {Screen.Size}");
+        bool IsBeneath(Node node) => !node.Path.StartsWith(hints, StringComparison.Ordinal)
+            && node.GetInParents<Canvas>()!.SortingOrder <= canvas;
+        static Rect Whole(Node node) => node.GetAllInChildren<Graphic>().Where(part => part.IsRunning)
+            .Select(part => Drawn(part.RectNode)).Aggregate(Drawn(node.AsRect()), Union);
+
+        var (hud, level) = (HUD.Instance, World.Find<LevelManager>()!);
+        Node[] counters =
+        [
+            hud.totalCash_Text.Node.Parent!, hud.totalGem_Text.Node.Parent!, hud.cashPerSecond_Text.Node.Parent!,
+            hud.totalCPSNew_Text.Node.Parent!.Parent!, level.fillBarParent, level.currentLevel.Node.Parent!,
+            Toast.current.layerUnlockMessage,
+        ];
+        var forms = UiSurvey.Texts.Where(label => IsBeneath(label.Node))
+            .Select(label => ($"\"{label.Text}\"", UiSurvey.VisibleInk(label)))
+            .Concat(World.FindAll<Button>().Where(button => button.IsRunning && button != target && IsBeneath(button.Node))
+                .Select(button => (button.Node.Path, UiSurvey.VisibleRect(button.RectNode))))
+            .Concat(counters.Where(counter => counter.IsLive).Select(counter => (counter.Path, Whole(counter))));
+        // The glove and the disc it stands on, which are about round, take the same room however they are turned;
+        // the faint rays behind the insisting hand are left out.
+        var hand = (hint.forceHand.IsActive ? hint.forceHand : hint.hand).Find("Moving")!;
+        var glove = hand.GetAllInChildren<Image>().Where(part => part.IsRunning).Select(part => part.RectNode)
+            .Select(part => new Rect(part.ToWorld(new Vector3(part.Rect.Center, 0)).XY() - (part.Size / 2), part.Size));
+        Rect[] parts = [hint.bubble.ScreenRect, .. glove];
+        return forms.Where(form => Array.Exists(parts, part => form.Item2.Intersect(part) is { Width: > 1, Height: > 1 }))
+            .Select(form => $"{hint.Node.Name} covers {form.Item1} at {Screen.Size}");
     }
+
+    /// <summary>Where a node is drawn on the screen, turned or not.</summary>
+    private static Rect Drawn(RectNode node)
+    {
+        var rect = node.Rect;
+        Vector2[] corners = [rect.Min, rect.Max, new(rect.X, rect.Max.Y), new(rect.Max.X, rect.Y)];
+        var onScreen = corners.Select(corner => node.ToWorld(new Vector3(corner, 0)).XY()).ToList();
+        return Rect.Between(onScreen.Aggregate(Vector2.Min), onScreen.Aggregate(Vector2.Max))
+            .Intersect(UiSurvey.VisibleRect(node).IsEmpty ? default : new Rect(Vector2.Zero, Screen.Size));
+    }
+
+    private static Rect Union(Rect a, Rect b) => a.IsEmpty ? b : b.IsEmpty ? a
+        : Rect.Between(Vector2.Min(a.Min, b.Min), Vector2.Max(a.Max, b.Max));
 
     /// <summary>What covers the HUD, by name: popups, ad breaks and ads.</summary>
     private static HashSet<string> Interruptions()
@@ -318,7 +352,8 @@ public sealed class TutorialTests
                     hint.bubble.Size.X,
                     hint.bubble.ScreenRect.Intersect(new Rect(Vector2.Zero, Screen.Size)).Width,
                     1f);
-                Assert.Empty(TextsUnder(hint));
+                var covered = Covered(hint, target).ToList();
+                Assert.True(covered.Count == 0, string.Join("\n", covered));
                 game.Tap(target);
             }
             else
