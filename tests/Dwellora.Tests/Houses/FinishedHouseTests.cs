@@ -79,7 +79,7 @@ public sealed class FinishedHouseTests : IDisposable
     }
 
     [Fact]
-    public void AnAdBreakThatFallsDueDuringATimeLapseWaitsForItsEnd()
+    public void AnAdBreakThatFallsDueDuringATimeLapseComesAndTheTimeLapseStandsStillUnderItsAd()
     {
         using var withBreaks = new Install { HasAdBreaks = true };
         StoreFinishedCottage(withBreaks);
@@ -95,14 +95,23 @@ public sealed class FinishedHouseTests : IDisposable
             game.Wait(cooldown - 8);
             Assert.False(IsBreak());
             game.WatchVideo(HUD.Instance.previewBtn);
-            var isBreakDuring = false;
-            game.WaitUntil(() => (isBreakDuring |= IsBreak() && Preview.isPreview) || IsBreak(), 60);
-            Assert.False(isBreakDuring);
-            Assert.False(Preview.isPreview);
+            game.WaitUntil(IsBreak, 30);
+            Assert.True(Preview.isPreview);
+
+            game.WaitUntil(() => game.CanTap("AdClose"), 10);
+            var built = Built();
+            game.Wait(3);
+            Assert.Equal((0f, built), (GameTime.Scale, Built()));
+            game.Tap("AdClose");
+            game.WaitUntil(() => !Preview.isPreview, 60);
+            Assert.True(Built() > built);
 
             bool IsBreak() => breaks.removeAdsInterstitialOffer.OrNull() is { Node.IsActive: true }
                 || World.Find("AdBreakPanel") is not null;
         });
+
+        static int Built() =>
+            References.Instance.layerUpdatePanel.upgradeButtonsListInOrder.Sum(row => row.buttonData.currentUpgrade);
     }
 
     [Fact]

@@ -9,9 +9,8 @@ public class ShowcaseTests
         game.WaitUntil(() => hud.wrongPanel.IsActive);
         Assert.Same(questions[3], hud.currentQuestion);
 
-        // Built and kept, though a piece that a later layer closes in is hidden with the rest of what that layer covers.
         Assert.All([questions[0].options[0], questions[1].options[1]], option => Assert.All(
-            option.objectToActive!.Require<UAHouseLayer>().childs, piece => Assert.True(piece.IsActive)));
+            option.objectToActive!.Require<UAHouseLayer>().childs, piece => Assert.True(StandsBuilt(piece), piece.Path)));
 
         game.Wait(30);
         Assert.Equal((true, false), (hud.underCoatDirty.IsLive, hud.undercoatCorrect.IsLive));
@@ -68,6 +67,24 @@ public class ShowcaseTests
             game.Wait(4);
             Assert.Equal(seconds, Assert.Single(doneAt), 0.1);
         });
+
+    /// <summary>
+    /// Whether a piece is switched on at its full size and would be drawn but for the layers that close it in: what
+    /// a finished layer covers is hidden with the group that holds it, which is left out of the reckoning.
+    /// </summary>
+    private static bool StandsBuilt(Node piece)
+    {
+        var house = World.Find<House>()!;
+        var covers = Enum.GetValues<HomePartType>().SelectMany(house.LayersOf)
+            .Select(layer => layer.hideLayerOnCompletion).OfType<Node>().ToHashSet();
+        var isShown = true;
+        for (var node = piece.Parent; node is not null; node = node.Parent)
+        {
+            isShown &= node.IsActive || covers.Contains(node);
+        }
+
+        return isShown && piece.IsActive && Vector3.Distance(piece.LocalScale, Vector3.One) < 1e-3f;
+    }
 
     private static void Watch(Action<TestGame, UAModeHUD> steps)
     {

@@ -63,19 +63,6 @@ public sealed class AdBreakTests
 
         game.WaitForGamePlay();
         Assert.Equal(TutorialType.UpdateFeature, TutorialManager.Instance.currentTutorial?.type);
-
-        // The break that is due waits for the tutorial, between its steps too, to end.
-        game.Wait(LongerThanTheCooldown);
-        Assert.False(Breaks!.removeAdsInterstitialOffer!.Node.IsActive);
-        while (TutorialManager.IsGuiding)
-        {
-            game.Tap("Walls_Framing");
-        }
-
-        game.Wait(2);
-        Assert.False(Breaks!.removeAdsInterstitialOffer!.Node.IsActive);
-        TutorialManager.Instance.isTutorialEnd = true;
-
         CloseOfferAndAd(game);
     });
 

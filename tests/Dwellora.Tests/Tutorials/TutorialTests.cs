@@ -1,3 +1,4 @@
+using Dwellora.Tests.Houses;
 using ZQCore;
 
 namespace Dwellora.Tests.Tutorials;
@@ -17,12 +18,12 @@ public sealed class TutorialTests
 
     /// <summary>At the size the game is drawn for, at a small phone's, and at a wide window's.</summary>
     [Theory]
-    [InlineData(540, 960)]
-    [InlineData(360, 640)]
-    [InlineData(1200, 700)]
-    public void FollowingOnlyTheHintsRevealsEveryFeatureForGood(int width, int height)
+    [InlineData(540, 960, "en")]
+    [InlineData(360, 640, "ru")]
+    [InlineData(1200, 700, "ja")]
+    public void FollowingOnlyTheHintsRevealsEveryFeatureForGood(int width, int height, string language)
     {
-        using var install = new Install { HasTutorial = true };
+        using var install = new Install { HasTutorial = true, Language = language };
         install.Play(game =>
         {
             game.Resize(width, height);
@@ -48,54 +49,44 @@ public sealed class TutorialTests
         });
     }
 
-    /// <summary>A new player who follows at once, and one who sits on the first step for ten minutes.</summary>
-    [Theory]
-    [InlineData(0)]
-    [InlineData(600)]
-    public void NothingOpensByItselfOverAStepAndAFollowerMeetsNoAdBreak(double dwellSeconds)
+    /// <summary>
+    /// The timed break keeps to the ads' cooldown alone: a new player who sits on the first step meets it there, and
+    /// then finds the step as it was.
+    /// </summary>
+    [Fact]
+    public void ANewPlayerWhoDwellsOnTheFirstStepMeetsTheAdBreakOnceTheCooldownHasRunOut()
     {
         using var install = new Install { HasTutorial = true, HasAdBreaks = true };
         install.Play(game =>
         {
-            for (var waited = 0; waited < dwellSeconds; waited++)
+            var (offer, waited) = (World.Find<RemoveAdsInterstitialOffer>(includeInactive: true)!, 0);
+            for (; !ZQCoreSDK.IsInterstitialTimeCapReady(); waited++)
             {
+                Assert.False(offer.Node.IsActive, $"A break after {waited} s");
                 game.Wait(1);
-                Assert.Empty(Interruptions());
             }
 
-            // The calendar waits for the step that shows the gift, and then has it to claim.
-            var seen = FollowHints(game, until: () => Manager.currentTutorial?.type == TutorialType.GiftBox);
-            Assert.DoesNotContain("DailyRewardPanel", seen);
-            Assert.True(DailyRewards.instance.isRewardAwailable);
-            var later = FollowHints(game, until: () => !TutorialManager.IsUnderway);
-            Assert.Contains("DailyRewardPanel", later);
+            Assert.InRange(waited, ZQCoreSDK.coreSettings!.interstitialShowDelay - 30, int.MaxValue);
+            game.WaitUntil(() => offer.Node.IsActive, 5);
+            var first = Manager.tutorials[0];
+            Assert.Equal(first, Manager.currentTutorial);
+            Assert.True(first.tutorialObject.IsActive);
 
-            // No break lands inside the tutorial; one that fell due while the player dwelt comes once it ends.
-            string[] breaks = ["RemoveAdsOffer", IADTimerPopup.AdBreakPanelName, "AdClose"];
-            Assert.False(seen.Overlaps(breaks) || later.Overlaps(breaks));
-            if (dwellSeconds > 0)
-            {
-                // Within one cooldown of the tutorial's end, which an ad of its own may have started again.
-                var isBreak = false;
-                for (var waited = 0; waited < 1000 && !isBreak; waited++)
-                {
-                    game.Wait(0.5);
-                    isBreak = Interruptions().Overlaps(breaks);
-                    new SimulatedPlayer(game).CloseEverything();
-                }
-
-                Assert.True(isBreak);
-            }
+            game.Wait(0.5);
+            game.Tap("RemoveAdsOffer/Dialog/Close");
+            game.WatchAd();
+            Assert.Equal(first, Manager.currentTutorial);
+            FollowHints(game, until: () => Manager.isTutorialEnd);
+            var story = Manager.tutorials.SelectMany(step => new[] { $"{step.type}:Start", $"{step.type}:Complete" });
+            Assert.Equal(story, game.EventsUnder("Tutorial:"));
         });
     }
 
-    /// <summary>A player who has dwelt in the tutorial past the ads' cooldown takes a level's plain reward.</summary>
-    [Theory]
-    [InlineData(true, false)]
-    [InlineData(false, true)]
-    public void ClosingAPopupBringsNoAdUntilTheTutorialIsOver(bool hasTutorial, bool isAdShown)
+    /// <summary>Each placement asks the SDK for its ad as it would after the tutorial.</summary>
+    [Fact]
+    public void TakingALevelsRewardInTheTutorialAsksForItsInterstitial()
     {
-        using var install = new Install { HasTutorial = hasTutorial };
+        using var install = new Install { HasTutorial = true };
         install.Play(game =>
         {
             game.Wait(ZQCoreSDK.coreSettings!.interstitialShowDelay + 60);
@@ -104,36 +95,44 @@ public sealed class TutorialTests
             levels.OnCloseClaimPanel();
             game.Wait(1);
 
+            Assert.Equal(TutorialType.UpdateFeature, Manager.currentTutorial?.type);
             var shows = game.Events.Where(line => line.Contains("\"Show\"", StringComparison.Ordinal));
-            Assert.Equal(isAdShown, shows.Any(line => line.Contains("LevelClaimClose", StringComparison.Ordinal)));
-            Assert.Equal(hasTutorial, TutorialManager.IsUnderway);
+            Assert.Contains(shows, line => line.Contains("LevelClaimClose", StringComparison.Ordinal));
         });
     }
 
+    /// <summary>
+    /// The calendar opens by itself once a gift is waiting, in the tutorial too. Claimed there, before its step, the gift's
+    /// step still runs: its button opens the calendar on its countdown, which ends the step.
+    /// </summary>
     [Fact]
-    public void TheGiftsStepIsPassedWhenTheDaysGiftIsClaimed()
+    public void TheCalendarOpensWhenAGiftIsWaitingAndTheGiftsStepStillRunsOnceItIsClaimed()
     {
         using var install = new Install { HasTutorial = true };
         install.Play(game =>
         {
-            FollowHints(game, until: () => Manager.currentTutorial?.type == TutorialType.Booster);
-            DailyRewards.instance.ClaimPrize(1);
-            FollowHints(game, until: () => Manager.tutorials[(int)TutorialType.GiftBox].isComplete());
+            FollowHints(game, until: () => UserPrefs.GetValue(GameManager.DailyRewardUnlockedKey, false));
+            game.WaitUntil(() => HUD.Instance.dailyRewardPanel.IsActive, 3);
+            var gift = StepOf(TutorialType.GiftBox);
+            Assert.False(Manager.isTutorialEnd || gift.isComplete());
+            game.Press("Day1/Foot/Claim", "ClaimAndClose");
+            Assert.False(DailyRewards.instance.isRewardAwailable);
 
+            var seen = FollowHints(game, until: gift.isComplete);
+            Assert.Contains("Hint_GiftBox", seen);
+            Assert.Equal(["Start", "Complete"], game.EventsUnder("Tutorial:GiftBox:"));
             Assert.True(Manager.giftBoxBtn.IsLive);
-            Assert.Equal(["Complete"], game.EventsUnder("Tutorial:GiftBox:"));
-            Assert.NotEqual(TutorialType.GiftBox, Manager.currentTutorial?.type);
         });
     }
 
     /// <summary>
     /// The store can be reached long before its step: from the funds' packs as soon as they show, and by its own
-    /// button once the wheel's step has run a while.
+    /// button once the wheel's step has run a while. Neither counts for the store's step, which still comes.
     /// </summary>
     [Theory]
     [InlineData(TutorialType.Booster, "OutOfGemsPanel/Dialog/Store")]
     [InlineData(TutorialType.bottomUpgrades, "Button_Store")]
-    public void AStepWhoseActionIsDoneEarlyIsPassedWhenItComesEvenAfterARestart(TutorialType from, string way)
+    public void OpeningTheStoreBeforeItsStepLeavesTheStepToCome(TutorialType from, string way)
     {
         using var install = new Install { HasTutorial = true };
         install.Play(game =>
@@ -149,15 +148,42 @@ public sealed class TutorialTests
             game.Tap(way);
             Assert.True(HUD.Instance.IsStoreShown);
             new SimulatedPlayer(game).CloseEverything();
+            Assert.False(StepOf(TutorialType.StoreMenu).isComplete());
         });
         install.Play(game =>
         {
             var seen = FollowHints(game, until: () => Manager.isTutorialEnd);
 
-            Assert.Empty(game.EventsUnder("Tutorial:StoreMenu:Start"));
-            Assert.DoesNotContain("Hint_StoreMenu", seen);
+            Assert.Equal(["Start", "Complete"], game.EventsUnder("Tutorial:StoreMenu:"));
+            Assert.Contains("Hint_StoreMenu", seen);
             Assert.True(Manager.freeGemsBtn.IsLive && Manager.tutorialEndOb.IsLive);
-            Assert.False(TutorialManager.IsUnderway);
+            Assert.DoesNotContain(Preferences.All.Keys, key => key.EndsWith("TutorialDoneEarly", StringComparison.Ordinal));
+        });
+    }
+
+    [Fact]
+    public void OnlyThePiggysCollectsWhileItsStepRunsCount()
+    {
+        using var install = new Install { HasTutorial = true };
+        install.Store(("PiggyBankTutorialDoneEarly", 1));
+        install.Play(game =>
+        {
+            for (var collect = 0; collect < 5; collect++)
+            {
+                HUD.Instance.OnClick_PiggyBank();
+            }
+
+            var piggy = StepOf(TutorialType.PiggyBank);
+            FollowHints(game, until: () => Manager.currentTutorial == piggy);
+            for (var collect = 0; collect < 4; collect++)
+            {
+                HUD.Instance.OnClick_PiggyBank();
+            }
+
+            Assert.False(piggy.isComplete());
+            HUD.Instance.OnClick_PiggyBank();
+            Assert.True(piggy.isComplete());
+            Assert.Equal(["Start", "Complete"], game.EventsUnder("Tutorial:PiggyBank:"));
         });
     }
 
@@ -225,6 +251,8 @@ public sealed class TutorialTests
         });
     }
 
+    private static Tutorial StepOf(TutorialType kind) => Array.Find(Manager.tutorials, step => step.type == kind)!;
+
     private static void CountTaps(int count)
     {
         for (var tap = 0; tap < count; tap++)
@@ -233,21 +261,53 @@ public sealed class TutorialTests
         }
     }
 
-    private static Tutorial? Guided => TutorialManager.IsGuiding ? Manager.currentTutorial : null;
-
-    /// <summary>The texts that the hint's hand or bubble lies over, of its own canvas and those beneath it.</summary>
-    private static IEnumerable<string> TextsUnder(TutorialHint hint)
+    /// <summary>
+    /// What the hint's hand or bubble lies over of what the player reads or taps, on its own canvas and those beneath
+    /// it: texts, buttons other than the one it points at, the counters of the top bar and the unlock banner.
+    /// </summary>
+    private static IEnumerable<string> Covered(TutorialHint hint, Control target)
     {
-        var canvas = hint.Node.GetInParents<Canvas>()!;
+        var canvas = hint.Node.GetInParents<Canvas>()!.SortingOrder;
         var hints = $"{hint.Node.Parent!.Path}/";
-        Rect[] parts = [hint.bubble.ScreenRect, (hint.forceHand.IsActive ? hint.forceHand : hint.hand).ScreenRect];
-        return UiSurvey.Texts
-            .Where(label => !label.Node.Path.StartsWith(hints, StringComparison.Ordinal)
-                && label.Node.GetInParents<Canvas>()!.SortingOrder <= canvas.SortingOrder)
-            .Where(label => UiSurvey.VisibleInk(label) is var ink
-                && Array.Exists(parts, part => ink.Intersect(part) is { Width: > 1, Height: > 1 }))
-            .Select(label => $"{hint.Node.Name} covers \"{label.Text}\" at {Screen.Size}");
+        bool IsBeneath(Node node) => !node.Path.StartsWith(hints, StringComparison.Ordinal)
+            && node.GetInParents<Canvas>()!.SortingOrder <= canvas;
+        static Rect Whole(Node node) => node.GetAllInChildren<Graphic>().Where(part => part.IsRunning)
+            .Select(part => Drawn(part.RectNode)).Aggregate(Drawn(node.AsRect()), Union);
+
+        var (hud, level) = (HUD.Instance, World.Find<LevelManager>()!);
+        Node[] counters =
+        [
+            hud.totalCash_Text.Node.Parent!, hud.totalGem_Text.Node.Parent!, hud.cashPerSecond_Text.Node.Parent!,
+            hud.totalCPSNew_Text.Node.Parent!.Parent!, level.fillBarParent, level.currentLevel.Node.Parent!,
+            Toast.current.layerUnlockMessage,
+        ];
+        var forms = UiSurvey.Texts.Where(label => IsBeneath(label.Node))
+            .Select(label => ($"\"{label.Text}\"", UiSurvey.VisibleInk(label)))
+            .Concat(World.FindAll<Button>().Where(button => button.IsRunning && button != target && IsBeneath(button.Node))
+                .Select(button => (button.Node.Path, UiSurvey.VisibleRect(button.RectNode))))
+            .Concat(counters.Where(counter => counter.IsLive).Select(counter => (counter.Path, Whole(counter))));
+        // The glove and the disc it stands on, which are about round, take the same room however they are turned;
+        // the faint rays behind the insisting hand are left out.
+        var hand = (hint.forceHand.IsActive ? hint.forceHand : hint.hand).Find("Moving")!;
+        var glove = hand.GetAllInChildren<Image>().Where(part => part.IsRunning).Select(part => part.RectNode)
+            .Select(part => new Rect(part.ToWorld(new Vector3(part.Rect.Center, 0)).XY() - (part.Size / 2), part.Size));
+        Rect[] parts = [hint.bubble.ScreenRect, .. glove];
+        return forms.Where(form => Array.Exists(parts, part => form.Item2.Intersect(part) is { Width: > 1, Height: > 1 }))
+            .Select(form => $"{hint.Node.Name} covers {form.Item1} at {Screen.Size}");
     }
+
+    /// <summary>Where a node is drawn on the screen, turned or not.</summary>
+    private static Rect Drawn(RectNode node)
+    {
+        var rect = node.Rect;
+        Vector2[] corners = [rect.Min, rect.Max, new(rect.X, rect.Max.Y), new(rect.Max.X, rect.Y)];
+        var onScreen = corners.Select(corner => node.ToWorld(new Vector3(corner, 0)).XY()).ToList();
+        return Rect.Between(onScreen.Aggregate(Vector2.Min), onScreen.Aggregate(Vector2.Max))
+            .Intersect(UiSurvey.VisibleRect(node).IsEmpty ? default : new Rect(Vector2.Zero, Screen.Size));
+    }
+
+    private static Rect Union(Rect a, Rect b) => a.IsEmpty ? b : b.IsEmpty ? a
+        : Rect.Between(Vector2.Min(a.Min, b.Min), Vector2.Max(a.Max, b.Max));
 
     /// <summary>What covers the HUD, by name: popups, ad breaks and ads.</summary>
     private static HashSet<string> Interruptions()
@@ -265,45 +325,41 @@ public sealed class TutorialTests
 
     /// <summary>
     /// Closes what has opened, clicks where a hand points, and otherwise builds on. Returns what came up and the hints
-    /// that pointed; nothing that the player did not open may come up over a step on show.
+    /// that pointed, in the order they first did.
     /// </summary>
-    private static HashSet<string> FollowHints(TestGame game, Func<bool> until)
+    private static List<string> FollowHints(TestGame game, Func<bool> until)
     {
-        HashSet<string> seen = [];
-        Tutorial? shown = null;
-        var hasOpened = false;
+        List<string> seen = [];
         for (var move = 0; !until(); move++)
         {
             Assert.True(
                 move < MoveLimit, $"Stuck at {Manager.currentTutorial?.type} after {Manager.totalClickCount} taps.");
             game.Wait(0.4);
-            var covering = Interruptions();
-            seen.UnionWith(covering);
-            Assert.False(
-                covering.Count > 0 && !hasOpened && shown is not null && shown == Guided,
-                $"{string.Join(", ", covering)} came up over {shown?.type}.");
+            seen.AddRange(Interruptions().Except(seen));
             new SimulatedPlayer(game).CloseEverything();
-            shown = Guided;
             game.Wait(0.2);
             if (World.FindAll<TutorialHint>().Find(hint => hint.group.Alpha == 1) is { } hint)
             {
                 var target = hint.findTarget()!;
-                seen.Add(hint.Node.Name);
+                if (!seen.Contains(hint.Node.Name))
+                {
+                    seen.Add(hint.Node.Name);
+                }
+
                 Assert.True(
                     hint.bubble.ScreenRect.Intersect(target.RectNode.ScreenRect).IsEmpty, $"{hint} covers its target.");
                 Assert.Equal(
                     hint.bubble.Size.X,
                     hint.bubble.ScreenRect.Intersect(new Rect(Vector2.Zero, Screen.Size)).Width,
                     1f);
-                Assert.Empty(TextsUnder(hint));
+                var covered = Covered(hint, target).ToList();
+                Assert.True(covered.Count == 0, string.Join("\n", covered));
                 game.Tap(target);
-                hasOpened = true;
             }
             else
             {
                 var rows = References.Instance.layerUpdatePanel.upgradeButtonsListInOrder;
                 game.Tap(rows.Where(row => row.IsOpen).MinBy(row => row.buttonData.GetUpdatePrice())!.button);
-                hasOpened = false;
             }
         }
 

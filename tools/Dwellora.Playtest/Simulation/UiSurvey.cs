@@ -62,6 +62,9 @@ public static class UiSurvey
         return Visible(label.RectNode, Rect.Between(onScreen.Aggregate(Vector2.Min), onScreen.Aggregate(Vector2.Max)));
     }
 
+    /// <summary>What a node covers on the screen, less what the screen's edge or a clipping area hides.</summary>
+    public static Rect VisibleRect(RectNode node) => Visible(node, node.ScreenRect);
+
     /// <summary>The first reachable control whose path equals the text, or else contains it.</summary>
     public static Control? Find(string text) => World.FindAll<Control>()
         .Where(control => control.Node.Path.Contains(text, StringComparison.Ordinal))

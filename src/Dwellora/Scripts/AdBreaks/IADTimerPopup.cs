@@ -23,14 +23,7 @@ public sealed partial class IADTimerPopup : Component
     private bool shouldShowRemoveAdsOffer = true;
     private bool isShowingRemoveAdsOffer;
 
-    /// <summary>
-    /// A break that falls due before the tutorial ends waits for its end, so that it lands neither on a step nor
-    /// between two, where it would take the taps meant for the next. One that falls due during a time-lapse, which the
-    /// player has just watched a video for, waits for its end too.
-    /// </summary>
-    private static bool IsAdDue =>
-        ZQCoreSDK.IsInterstitialTimeCapReady() && ZQCoreSDK.IsInterstitalAdReady() && !TutorialManager.IsUnderway
-        && !Preview.isPreview;
+    private static bool IsAdDue => ZQCoreSDK.IsInterstitialTimeCapReady() && ZQCoreSDK.IsInterstitalAdReady();
 
     private bool IsInBreak => isShowingRemoveAdsOffer || isShowingAdBreakPanel;
 

@@ -17,23 +17,7 @@ public static class GameAds
         LogClosed,
         placement);
 
-    public static void ShowInterstitial(string placement) => ShowInterstitial(LogClosed, placement);
-
-    /// <summary>
-    /// Shows an interstitial, unless the player is still in the tutorial: an ad there would stand between two steps
-    /// and take the taps meant for the next, so it is answered as not shown.
-    /// </summary>
-    public static void ShowInterstitial(ResponseCallback<bool> onClosed, string placement)
-    {
-        if (TutorialManager.IsUnderway)
-        {
-            Log.Info($"ZQ>> No interstitial for {placement} during the tutorial");
-            onClosed(false);
-            return;
-        }
-
-        ZQCoreSDK.ShowInterstitialAd(onClosed, placement);
-    }
+    public static void ShowInterstitial(string placement) => ZQCoreSDK.ShowInterstitialAd(LogClosed, placement);
 
     private static void LogClosed(bool wasShown) => Log.Info(wasShown ? "Ad displayed" : "Ad not displayed");
 }

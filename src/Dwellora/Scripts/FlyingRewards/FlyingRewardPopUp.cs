@@ -56,7 +56,7 @@ public sealed partial class FlyingRewardPopUp : Component
     public void OnClickCancel()
     {
         ZQCoreSDK.LogDesignEvent($"Flying:{Kind}:Cancel");
-        GameAds.ShowInterstitial(
+        ZQCoreSDK.ShowInterstitialAd(
             wasShown =>
             {
                 if (wasShown)

@@ -37,17 +37,7 @@ public sealed class Tutorial
 
     private string Key => $"{type}Tutorial";
 
-    /// <summary>Set when the player did what the step teaches before the step came.</summary>
-    private string EarlyKey => $"{type}TutorialDoneEarly";
-
-    internal bool IsToCome => !skipTutorial && !isComplete();
-
-    /// <summary>Whether the player has already done, before the step came, what it would ask.</summary>
-    internal bool WasDoneEarly => UserPrefs.GetValue(EarlyKey, false);
-
     public bool isComplete() => UserPrefs.GetValue(Key, false);
-
-    internal void NoteDoneEarly() => UserPrefs.SetValue(EarlyKey, true);
 
     public void CompleteTutorial()
     {

@@ -2,9 +2,10 @@ namespace Dwellora;
 
 /// <summary>
 /// Keeps a hand and a line of text beside a button, and fades them while that button is out of reach. Neither may
-/// cover a caption or a price: the hand points from the preferred side of the button unless that covers a text, and
-/// the bubble stands straight out beyond the hand unless that covers one, in which case it takes the nearest place
-/// that leaves every text readable.
+/// cover what the player reads or taps: a caption or a price with the icon beside it, a counter on its plate, the
+/// unlock banner, or any other button. The hand points from the preferred side of the button unless that covers one
+/// of them, standing off or reaching in a little where there is no room beside it, and the bubble stands straight
+/// out beyond the hand unless that covers one, in which case it takes the nearest place that leaves them all clear.
 /// </summary>
 public sealed class TutorialHint : Component
 {
@@ -28,7 +29,28 @@ public sealed class TutorialHint : Component
     private const float FootStep = 8;
 
     /// <summary>Units that the fingertip may reach into the button, where there is no room beside it.</summary>
-    private const float MaxInto = 3 * FootStep;
+    private const float MaxInto = 5 * FootStep;
+
+    /// <summary>Units that the fingertip may stand off from the button, to clear what lies beside it.</summary>
+    private const float MaxAway = 6 * FootStep;
+
+    /// <summary>
+    /// How much taller than its text a plate or an icon beside it may be and still be the text's own, as a counter's
+    /// plate or a price's notes are.
+    /// </summary>
+    private const float PlateFit = 1.6f;
+
+    /// <summary>Units kept free around what must stay clear, so that the hint does not crowd it.</summary>
+    private const float Margin = 3;
+
+    /// <summary>
+    /// How many times longer than high a plate may be and still be a counter's or a banner's; a list's line that its
+    /// text fills is longer, and only its words are kept clear.
+    /// </summary>
+    private const float PlateLength = 8;
+
+    /// <summary>Parents of a text that are looked at for its plate.</summary>
+    private const int PlateDepth = 2;
 
     /// <summary>Units that the fingertip may be away from the middle of the button's edge.</summary>
     private const float MaxAlong = 3 * FootStep;
@@ -39,14 +61,19 @@ public sealed class TutorialHint : Component
     /// <summary>Units that the hand moves out from its place as it pokes.</summary>
     private const float PokeReach = 14;
 
-    // What a placement costs: per unit of area of a text that it covers, which nothing outweighs; per unit of the gap
-    // between hand and bubble, which tells whose bubble it is; per unit that the bubble or the fingertip is away from
-    // its place; for leaving the preferred side; and per unit of area of a button under the bubble, which hides the
-    // button's picture although every click goes through.
-    private const float TextCost = 1000;
+    /// <summary>The share of the hand's size by which the disc that the glove stands on reaches out behind it.</summary>
+    private const float GroundShare = 1f / 8;
+
+    // What a placement costs: per unit of area that it covers of what must stay clear, which nothing outweighs; per
+    // unit of the gap between hand and bubble, which tells whose bubble it is; per unit that the bubble or the
+    // fingertip is away from its place; and for leaving the preferred side.
+    private const float ClearCost = 1000;
     private const float GapCost = 20;
     private const float MoveCost = 5;
     private const float SideCost = 3000;
+
+    /// <summary>For pointing in at a corner, where no side leaves room.</summary>
+    private const float CornerCost = 4000;
 
     /// <summary>Finds the button; asked every frame.</summary>
     public required Func<Control?> findTarget;
@@ -72,8 +99,8 @@ public sealed class TutorialHint : Component
     /// <summary>Hints that this one gives way to.</summary>
     public TutorialHint[] yieldsTo = [];
 
-    private readonly List<Rect> texts = [];
-    private readonly List<Rect> buttons = [];
+    /// <summary>What the hint must leave clear, on the screen.</summary>
+    private readonly List<Rect> keepClear = [];
     private readonly float[] bubbleCosts = new float[(2 * Steps + 1) * (2 * Steps + 1)];
     private Placement placed;
     private Rect placedFor;
@@ -81,7 +108,7 @@ public sealed class TutorialHint : Component
     private double surveyedAt;
     private double chosenAt;
 
-    /// <summary>Stands for the texts and buttons that the placement in use was chosen among.</summary>
+    /// <summary>Stands for what was kept clear when the placement in use was chosen.</summary>
     private int surveyed;
 
     protected override void OnEnable()
@@ -102,7 +129,7 @@ public sealed class TutorialHint : Component
         hand.IsActive = !forceHand.IsActive;
         if (isShown)
         {
-            StandBeside(Upright(target!.RectNode));
+            StandBeside(target!, Upright(target!.RectNode));
         }
     }
 
@@ -141,13 +168,60 @@ public sealed class TutorialHint : Component
     private static Rect InkOf(Label label)
     {
         var ink = label.InkRect;
-        return ink.IsEmpty
-            ? default
-            : Rect.Between(
-                label.Node.ToWorld(new Vector3(ink.Min, 0)).XY(), label.Node.ToWorld(new Vector3(ink.Max, 0)).XY());
+        return ink.IsEmpty ? default : OnScreen(label.Node, ink);
     }
 
-    private void StandBeside(Rect button)
+    private static Rect OnScreen(Node node, Rect local) =>
+        Rect.Between(node.ToWorld(new Vector3(local.Min, 0)).XY(), node.ToWorld(new Vector3(local.Max, 0)).XY());
+
+    private static Rect Union(Rect a, Rect b) =>
+        a.IsEmpty ? b : b.IsEmpty ? a : Rect.Between(Vector2.Min(a.Min, b.Min), Vector2.Max(a.Max, b.Max));
+
+    private static bool IsShown(Graphic? graphic) => graphic is { IsRunning: true, Color.A: > 0 };
+
+    /// <summary>
+    /// What a text takes up for the player: its letters, a small icon beside them (the notes of a price), and the
+    /// plate that it fills with the plate's icons, which makes a counter or a banner.
+    /// </summary>
+    private static Rect Figure(Label label, Rect ink)
+    {
+        var (figure, own) = (ink, OnScreen(label.Node, ((RectNode)label.Node).Rect));
+        foreach (var sibling in label.Node.Parent?.Children ?? [])
+        {
+            if (sibling != label.Node && sibling is RectNode { IsLive: true } icon && IsShown(icon.Get<Image>())
+                && OnScreen(icon, icon.Rect) is var beside && beside.Height <= PlateFit * own.Height
+                && beside.Min.Y < ink.Max.Y && ink.Min.Y < beside.Max.Y
+                && Math.Max(beside.Min.X - ink.Max.X, ink.Min.X - beside.Max.X) <= ink.Height)
+            {
+                figure = Union(figure, beside);
+            }
+        }
+
+        var plate = label.Node.Parent;
+        for (var depth = 0; depth < PlateDepth && plate is RectNode rect && plate.Get<Control>() is null; depth++)
+        {
+            if (IsShown(plate.Get<Image>()))
+            {
+                var area = OnScreen(rect, rect.Rect);
+                if (area.Height <= PlateFit * own.Height && area.Width <= PlateLength * area.Height)
+                {
+                    figure = Union(figure, area);
+                    foreach (var part in plate.GetAllInChildren<Image>())
+                    {
+                        figure = IsShown(part) ? Union(figure, OnScreen(part.Node, part.RectNode.Rect)) : figure;
+                    }
+                }
+
+                break;
+            }
+
+            plate = plate.Parent;
+        }
+
+        return figure;
+    }
+
+    private void StandBeside(Control target, Rect button)
     {
         // A button that sinks keeps its hint; one that is scrolled or replaced has it placed anew, and so has one
         // that a new text comes under. A hint that had to give way looks again now and then for a better place.
@@ -156,8 +230,8 @@ public sealed class TutorialHint : Component
         if (hasMoved || GameTime.RealNow - surveyedAt >= SurveySeconds)
         {
             surveyedAt = GameTime.RealNow;
-            var seen = Survey();
-            var isDue = seen != surveyed && (Cost(button, placed) > Cost(button, placed, withTexts: false)
+            var seen = Survey(target);
+            var isDue = seen != surveyed && (Cost(button, placed) > Cost(button, placed, covering: false)
                 || (placed != new Placement(side, 0, 0, null) && GameTime.RealNow - chosenAt >= RethinkSeconds));
             if (hasMoved || isDue)
             {
@@ -190,29 +264,24 @@ public sealed class TutorialHint : Component
     }
 
     /// <summary>
-    /// Notes where the texts and buttons are that the hint would be drawn over: those of its own canvas and of the
-    /// canvases beneath it, leaving out the hints themselves; returns what stands for them.
+    /// Notes what the hint would be drawn over and must leave clear: on its own canvas and on the canvases beneath
+    /// it, every text with its figure and every button but the target, leaving out the hints themselves; returns
+    /// what stands for it.
     /// </summary>
-    private int Survey()
+    private int Survey(Control target)
     {
-        texts.Clear();
-        buttons.Clear();
+        keepClear.Clear();
         var own = Node.GetInParents<Canvas>();
         foreach (var canvas in Canvas.BackToFront)
         {
             if (own is not null && canvas.SortingOrder <= own.SortingOrder)
             {
-                Survey(canvas.Node, new Rect(Vector2.Zero, Screen.Size), CanvasGroup.AlphaAt(canvas.Node.Parent));
+                Survey(canvas.Node, target, new Rect(Vector2.Zero, Screen.Size), CanvasGroup.AlphaAt(canvas.Node.Parent));
             }
         }
 
         var all = new HashCode();
-        foreach (var rect in texts)
-        {
-            all.Add(Rounded(rect));
-        }
-
-        foreach (var rect in buttons)
+        foreach (var rect in keepClear)
         {
             all.Add(Rounded(rect));
         }
@@ -220,7 +289,7 @@ public sealed class TutorialHint : Component
         return all.ToHashCode();
     }
 
-    private void Survey(Node node, Rect clip, float alpha)
+    private void Survey(Node node, Control target, Rect clip, float alpha)
     {
         alpha *= node.Get<CanvasGroup>()?.Alpha ?? 1;
         if (alpha <= 0 || clip.IsEmpty || node == Node.Parent)
@@ -231,14 +300,17 @@ public sealed class TutorialHint : Component
         if (node is RectNode rect)
         {
             if (node.Get<Label>() is { IsRunning: true, Text.Length: > 0, Color.A: > 0 } label
-                && InkOf(label).Intersect(clip) is { IsEmpty: false } ink)
+                && InkOf(label) is { IsEmpty: false } ink && ink.Intersect(clip) is { IsEmpty: false })
             {
-                texts.Add(ink);
+                // The hand may lie on the target's picture, so long as it leaves its words readable.
+                var isOnTarget = node.GetInParents<Button>() == target;
+                keepClear.Add((isOnTarget ? ink : Figure(label, ink)).Intersect(clip));
             }
 
-            if (node.Get<Button>() is { IsRunning: true } && rect.ScreenRect.Intersect(clip) is { IsEmpty: false } area)
+            if (node.Get<Button>() is { IsRunning: true } button && button != target
+                && rect.ScreenRect.Intersect(clip) is { IsEmpty: false } area)
             {
-                buttons.Add(area);
+                keepClear.Add(area);
             }
 
             clip = node.Get<ClipArea>() is null ? clip : clip.Intersect(rect.ScreenRect);
@@ -248,7 +320,7 @@ public sealed class TutorialHint : Component
         {
             if (child.IsLive && child.Get<Canvas>() is not { IsRunning: true })
             {
-                Survey(child, clip, alpha);
+                Survey(child, target, clip, alpha);
             }
         }
     }
@@ -260,29 +332,34 @@ public sealed class TutorialHint : Component
 
         // Straight out from the preferred side, covering nothing, is as good as it gets.
         if (placed == new Placement(side, 0, 0, null) && lowest < float.PositiveInfinity
-            && lowest == Cost(button, placed, withTexts: false))
+            && lowest == Cost(button, placed, covering: false))
         {
             return best;
         }
 
         FillBubbleCosts(button);
-        foreach (var towards in (ReadOnlySpan<Vector2>)[side, Across(side), -Across(side), -side])
+        var corner = Vector2.Normalize(side + Across(side));
+        var skew = Vector2.Normalize(side - Across(side));
+        foreach (var towards in (ReadOnlySpan<Vector2>)[
+            side, Across(side), -Across(side), -side, corner, skew, -skew, -corner])
         {
-            // The fingertip leaves the middle of the edge only when the hand covers a text there.
+            var isCorner = towards.X != 0 && towards.Y != 0;
+            // The fingertip leaves the middle of the edge only when the hand covers something there.
             var middle = new Placement(towards, 0, 0, null);
             var middleRect = HandRect(button, middle);
-            var isClear = HandCost(middleRect, middle, withTexts: true)
-                == HandCost(middleRect, middle, withTexts: false);
+            var isClear = HandCost(middleRect, middle, covering: true)
+                == HandCost(middleRect, middle, covering: false);
             var halfEdge = MathF.Abs(Vector2.Dot(Across(towards), button.Size)) / 2;
-            var (deepest, ends) = isClear ? (0, 0) : (MaxInto, Math.Clamp(halfEdge - EdgeEnd, 0, MaxAlong));
+            var (deepest, ends) = isClear ? (0, 0)
+                : (MaxInto, isCorner ? 0 : Math.Clamp(halfEdge - EdgeEnd, 0, MaxAlong));
             var straightOut = Straight(button, towards);
-            for (var into = 0f; into <= deepest; into += FootStep)
+            for (var into = isClear ? 0 : -MaxAway; into <= deepest; into += FootStep)
             {
                 for (var along = 0f; along <= ends; along = along > 0 ? -along : FootStep - along)
                 {
                     var stand = new Placement(towards, into, along, null);
                     var handRect = HandRect(button, stand);
-                    var handCost = HandCost(handRect, stand, withTexts: true);
+                    var handCost = HandCost(handRect, stand, covering: true);
                     if (handCost >= lowest)
                     {
                         continue;
@@ -316,55 +393,53 @@ public sealed class TutorialHint : Component
     {
         for (var i = 0; i < bubbleCosts.Length; i++)
         {
-            bubbleCosts[i] = CoverCost(button, Around(button.Center + Tried(i), bubble.Size), withTexts: true);
+            bubbleCosts[i] = CoverCost(button, Around(button.Center + Tried(i), bubble.Size), covering: true);
         }
     }
 
-    private float Cost(Rect button, Placement placement, bool withTexts = true)
+    private float Cost(Rect button, Placement placement, bool covering = true)
     {
         var handRect = HandRect(button, placement);
         var bubbleRect = Around(button.Center + BubbleOffset(button, placement), bubble.Size);
-        return HandCost(handRect, placement, withTexts) + CoverCost(button, bubbleRect, withTexts)
+        return HandCost(handRect, placement, covering) + CoverCost(button, bubbleRect, covering)
             + WhereCost(button, placement, handRect);
     }
 
     /// <summary>What standing the hand costs: what it covers, and how far it is from where it would be.</summary>
-    private float HandCost(Rect handRect, Placement placement, bool withTexts)
+    private float HandCost(Rect handRect, Placement placement, bool covering)
     {
         if (!IsOnScreen(handRect))
         {
             return float.PositiveInfinity;
         }
 
-        var cost = MoveCost * (placement.Into + MathF.Abs(placement.Along)) + (placement.Side == side ? 0 : SideCost);
-        for (var i = 0; withTexts && i < texts.Count; i++)
-        {
-            cost += TextCost * Area(texts[i].Intersect(handRect));
-        }
-
-        return cost;
+        var cost = MoveCost * (MathF.Abs(placement.Into) + MathF.Abs(placement.Along))
+            + (placement.Side == side ? 0 : placement.Side.X != 0 && placement.Side.Y != 0 ? CornerCost : SideCost);
+        return cost + (covering ? ClearCost * Covered(handRect) : 0);
     }
 
     /// <summary>What the bubble covers at a place; it must be whole on the screen and off the button.</summary>
-    private float CoverCost(Rect button, Rect bubbleRect, bool withTexts)
+    private float CoverCost(Rect button, Rect bubbleRect, bool covering)
     {
         if (!IsOnScreen(bubbleRect) || !bubbleRect.Intersect(button).IsEmpty)
         {
             return float.PositiveInfinity;
         }
 
-        var cost = 0f;
-        for (var i = 0; withTexts && i < texts.Count; i++)
+        return covering ? ClearCost * Covered(bubbleRect) : 0;
+    }
+
+    /// <summary>The area of what must stay clear that a rectangle covers.</summary>
+    private float Covered(Rect rect)
+    {
+        var area = 0f;
+        var grown = new Rect(rect.Min - new Vector2(Margin), rect.Size + new Vector2(2 * Margin));
+        foreach (var clear in keepClear)
         {
-            cost += TextCost * Area(texts[i].Intersect(bubbleRect));
+            area += Area(clear.Intersect(grown));
         }
 
-        for (var i = 0; withTexts && i < buttons.Count; i++)
-        {
-            cost += Area(buttons[i].Intersect(bubbleRect));
-        }
-
-        return cost;
+        return area;
     }
 
     /// <summary>What the bubble's place costs besides what it covers: its gap from the hand, and its move.</summary>
@@ -377,19 +452,27 @@ public sealed class TutorialHint : Component
             : float.PositiveInfinity;
     }
 
-    /// <summary>What the hand covers as it pokes, at the larger size once it insists.</summary>
+    /// <summary>What the hand covers as it pokes, with its disc, at the larger size once it insists.</summary>
     private Rect HandRect(Rect button, Placement placement)
     {
         var size = (forceHand.IsActive ? forceHand : hand).Size.Y;
+        // The glove on its disc is about round, so it takes the same room turned to a side or to a corner: a circle
+        // with the fingertip on its edge, moved back and forth along the way it points.
         var towards = placement.Side;
-        var length = new Vector2(MathF.Abs(towards.X), MathF.Abs(towards.Y)) * PokeReach;
-        return Around(Foot(button, placement) + towards * (size + PokeReach) / 2, new Vector2(size) + length);
+        var near = Foot(button, placement) + (towards * size / 2);
+        var far = near + (towards * (PokeReach + (GroundShare * size)));
+        return Rect.Between(Vector2.Min(near, far) - new Vector2(size / 2), Vector2.Max(near, far) + new Vector2(size / 2));
     }
 
-    /// <summary>Where the fingertip rests: on the middle of the button's edge, or along it or into it.</summary>
-    private static Vector2 Foot(Rect button, Placement placement) =>
-        button.Center + placement.Side * (button.Size / 2 - new Vector2(placement.Into))
-        + Across(placement.Side) * placement.Along;
+    /// <summary>
+    /// Where the fingertip rests: on the middle of the button's edge, or along it, into it or off it; or on a corner.
+    /// </summary>
+    private static Vector2 Foot(Rect button, Placement placement)
+    {
+        var (towards, edge) = (placement.Side, button.Size / 2);
+        var middle = new Vector2(MathF.Sign(towards.X) * edge.X, MathF.Sign(towards.Y) * edge.Y);
+        return button.Center + middle - (towards * placement.Into) + (Across(towards) * placement.Along);
+    }
 
     /// <summary>From the button's middle to the bubble's, straight out beyond the hand.</summary>
     private Vector2 Straight(Rect button, Vector2 towards) =>
@@ -402,8 +485,8 @@ public sealed class TutorialHint : Component
     private static Vector2 Tried(int index) =>
         Step * new Vector2((index % ((2 * Steps) + 1)) - Steps, (index / ((2 * Steps) + 1)) - Steps);
 
-    /// <param name="Side">The side of the button that the hand stands on.</param>
-    /// <param name="Into">Units that the fingertip reaches into the button.</param>
+    /// <param name="Side">The way from the button to the hand: a unit vector to a side or a corner.</param>
+    /// <param name="Into">Units that the fingertip reaches into the button; below zero, that it stands off.</param>
     /// <param name="Along">Units that the fingertip is along the button's edge from its middle.</param>
     /// <param name="Bubble">From the button's middle to the bubble's; none while it stands straight out.</param>
     private readonly record struct Placement(Vector2 Side, float Into, float Along, Vector2? Bubble);

@@ -1,7 +1,6 @@
 namespace Dwellora;
 
-// What the player does to complete each kind of step. Done while that step is still to come, it is remembered, and
-// the step is passed when it comes due; at any other time it has no effect.
+// What the player does to complete each kind of step. Outside that step, none of it has any effect.
 public sealed partial class TutorialManager
 {
     private const string LevelHintKey = "isLevelTCompleted";
@@ -11,22 +10,33 @@ public sealed partial class TutorialManager
 
     public void OnClickPiggyBank()
     {
-        if (StepOf(TutorialType.PiggyBank) is { } step && (step == currentTutorial || step.IsToCome)
-            && ++piggyBankClickCount >= PiggyCollects)
+        if (currentTutorial is { type: TutorialType.PiggyBank } step && ++piggyBankClickCount >= PiggyCollects)
         {
-            Did(TutorialType.PiggyBank);
+            Complete(step);
         }
     }
 
-    public void OnClickInstantFundButton() => Did(TutorialType.InstantFund);
+    public void OnClickInstantFundButton() => TryComplete(TutorialType.InstantFund);
 
-    public void OnClickBooster() => Did(TutorialType.Booster);
+    public void OnClickBooster() => TryComplete(TutorialType.Booster);
 
-    public void OnClickGiftBox() => Did(TutorialType.GiftBox);
+    public void OnClickGiftBox() => TryComplete(TutorialType.GiftBox);
 
-    public void OnClickBottomUpgrade() => Did(TutorialType.bottomUpgrades);
+    public void OnClickBottomUpgrade()
+    {
+        if (TryComplete(TutorialType.bottomUpgrades))
+        {
+            flyingRewards.IsActive = true;
+        }
+    }
 
-    public void CompleteWheelTutorial() => Did(TutorialType.WheelOfFortune);
+    public void CompleteWheelTutorial()
+    {
+        if (TryComplete(TutorialType.WheelOfFortune))
+        {
+            UserPrefs.isWheelTutorialActive = false;
+        }
+    }
 
     /// <summary>The step stays the running one, so it has to be the last.</summary>
     public void CompleteStoreTutorial()
@@ -34,10 +44,6 @@ public sealed partial class TutorialManager
         if (currentTutorial is { type: TutorialType.StoreMenu } step)
         {
             step.CompleteTutorial();
-        }
-        else
-        {
-            NoteEarly(TutorialType.StoreMenu);
         }
     }
 
@@ -50,42 +56,16 @@ public sealed partial class TutorialManager
         levelTutorial.IsActive = false;
     }
 
-    private void CompleteAutoBuildTutorial() => Did(TutorialType.AutoBuild);
+    private void CompleteAutoBuildTutorial() => TryComplete(TutorialType.AutoBuild);
 
-    private void Did(TutorialType kind)
+    private bool TryComplete(TutorialType kind)
     {
-        if (currentTutorial is { } step && step.type == kind)
+        if (currentTutorial is not { } step || step.type != kind)
         {
-            Complete(step);
-            Follow(step);
+            return false;
         }
-        else
-        {
-            NoteEarly(kind);
-        }
-    }
 
-    private void NoteEarly(TutorialType kind)
-    {
-        if (!UserPrefs.enableTestBuild && !isTutorialEnd && StepOf(kind) is { IsToCome: true } step)
-        {
-            step.NoteDoneEarly();
-        }
+        Complete(step);
+        return true;
     }
-
-    /// <summary>What completing a step of some kinds brings, whether the player did it then or before.</summary>
-    private void Follow(Tutorial step)
-    {
-        switch (step.type)
-        {
-            case TutorialType.bottomUpgrades:
-                flyingRewards.IsActive = true;
-                break;
-            case TutorialType.WheelOfFortune:
-                UserPrefs.isWheelTutorialActive = false;
-                break;
-        }
-    }
-
-    private Tutorial? StepOf(TutorialType kind) => Array.Find(tutorials, step => step.type == kind);
 }

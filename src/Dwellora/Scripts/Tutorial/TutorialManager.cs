@@ -54,23 +54,6 @@ public sealed partial class TutorialManager : Component
 
     public static TutorialManager Instance { get; private set; } = null!;
 
-    /// <summary>
-    /// Whether a step is on show and waits for the player. What would open by itself waits too, so that a step never
-    /// shares the screen with a popup that it did not open.
-    /// </summary>
-    public static bool IsGuiding => Instance.OrNull() is { currentTutorial: { } step } && !step.isComplete();
-
-    /// <summary>Whether the tutorial still has a step on show or to come.</summary>
-    public static bool IsUnderway =>
-        IsGuiding || (!UserPrefs.enableTestBuild && Instance.OrNull() is { isTutorialEnd: false });
-
-    /// <summary>
-    /// Whether what a step introduces must not open by itself: a step is on show, or that step is still to come.
-    /// </summary>
-    public static bool Holds(TutorialType introducedBy) =>
-        IsGuiding || (!UserPrefs.enableTestBuild && Instance.OrNull() is { isTutorialEnd: false } manager
-            && Array.Exists(manager.tutorials, step => step.type == introducedBy && step.IsToCome));
-
     /// <summary>The build taps ever made.</summary>
     public int totalClickCount
     {
@@ -144,12 +127,6 @@ public sealed partial class TutorialManager : Component
             }
             else if (totalClickCount >= step.startIndex)
             {
-                if (TryPass(step))
-                {
-                    completeTutorialCount++;
-                    continue;
-                }
-
                 StartTutorial(step, isPreviousDone: false);
                 return;
             }
@@ -171,42 +148,12 @@ public sealed partial class TutorialManager : Component
             {
                 step.startIndex += PostponeTaps;
             }
-            else if (!step.skipTutorial && !TryPass(step))
+            else if (!step.skipTutorial)
             {
                 StartTutorial(step, isPreviousDone: false);
                 return;
             }
         }
-    }
-
-    /// <summary>
-    /// Completes, without showing it, a step whose action is already done: the first step once enough has been built,
-    /// the gift's step once the day's gift is claimed, and any step whose action the player took before it came. What
-    /// the step reveals is revealed all the same.
-    /// </summary>
-    private bool TryPass(Tutorial step)
-    {
-        var isDone = step.WasDoneEarly || step.type switch
-        {
-            TutorialType.UpdateFeature => totalClickCount > step.endIndex,
-            TutorialType.GiftBox => !IsGiftWaiting(),
-            _ => false,
-        };
-        if (!isDone)
-        {
-            return false;
-        }
-
-        StartTutorial(step, isPreviousDone: true);
-        Complete(step);
-        Follow(step);
-        return true;
-    }
-
-    private static bool IsGiftWaiting()
-    {
-        DailyRewards.instance.CheckRewards();
-        return DailyRewards.instance.isRewardAwailable;
     }
 
     private void StartTutorial(Tutorial step, bool isPreviousDone)
@@ -218,7 +165,7 @@ public sealed partial class TutorialManager : Component
 
         currentTutorial = step;
         step.tutorialObject.IsActive = true;
-        PrepareKind(step, isPreviousDone);
+        PrepareKind(step);
         if (tutorialStartIndex == NoStartTap)
         {
             tutorialStartIndex = totalClickCount;
@@ -227,16 +174,14 @@ public sealed partial class TutorialManager : Component
         Reveal(step);
     }
 
-    /// <param name="step">The step that starts.</param>
-    /// <param name="isDone">Whether it is replayed or passed, rather than shown.</param>
-    private void PrepareKind(Tutorial step, bool isDone)
+    private void PrepareKind(Tutorial step)
     {
         switch (step.type)
         {
-            case TutorialType.AutoBuild when !isDone:
+            case TutorialType.AutoBuild when !step.isComplete():
                 CallAfter(AutoBuildSeconds, CompleteAutoBuildTutorial);
                 break;
-            case TutorialType.WheelOfFortune when !isDone:
+            case TutorialType.WheelOfFortune when !step.isComplete():
                 UserPrefs.isWheelTutorialActive = true;
                 CallAfter(EndButtonsDelay, ShowEndButtons);
                 break;

@@ -12,17 +12,12 @@ public sealed partial class HUD
     public Label bidCommentDetail = null!;
     public Image bidCommentIcon = null!;
 
-    /// <summary>Opens the calendar when a gift is waiting.</summary>
+    /// <summary>Shows the calendar when a gift is waiting, and hides it otherwise.</summary>
     public void CheckDailyReward()
     {
         Log.Info("zq>> Check reward");
         DailyRewards.instance.CheckRewards();
-
-        // A new player is shown the gift by its tutorial step, and nothing opens over a step.
-        if (!TutorialManager.Holds(TutorialType.GiftBox))
-        {
-            dailyRewardPanel.IsActive = DailyRewards.instance.isRewardAwailable;
-        }
+        dailyRewardPanel.IsActive = DailyRewards.instance.isRewardAwailable;
     }
 
     /// <summary>Announces a bid in a bubble beside the auction button.</summary>
