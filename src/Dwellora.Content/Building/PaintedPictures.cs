@@ -16,6 +16,9 @@ internal sealed class PaintedPictures(References references, IReadOnlyDictionary
     private const int IconPixels = 160;
     private const int PicturePixels = 384;
 
+    /// <summary>Bytes of a picture file that is read: one of these pictures takes some hundreds of kB as PNG.</summary>
+    private const long MaxPictureBytes = 8 * 1024 * 1024;
+
     /// <summary>The colours in which each house is pictured now; none for the colours it was made in.</summary>
     private readonly Dictionary<int, string?> pictured = [];
     private float sinceCheck;
@@ -98,8 +101,8 @@ internal sealed class PaintedPictures(References references, IReadOnlyDictionary
         {
             var pictures = Enum.GetValues<Portrait>().ToDictionary(
                 portrait => portrait,
-                portrait => File.Exists(PathOf(house, portrait, colours))
-                    ? Texture.Decode(File.ReadAllBytes(PathOf(house, portrait, colours)))
+                portrait => PathOf(house, portrait, colours) is var path && File.Exists(path)
+                    ? Texture.Decode(BoundedFile.ReadAllBytes(path, MaxPictureBytes))
                     : null);
             return pictures.Values.All(picture => picture is not null) ? pictures.ToDictionary(p => p.Key, p => p.Value!) : null;
         }

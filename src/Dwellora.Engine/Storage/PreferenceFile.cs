@@ -6,6 +6,12 @@ namespace Dwellora.Engine.Storage;
 /// <summary>The preferences on disk: the file itself and, beside it, the last good copy.</summary>
 public sealed class PreferenceFile(string path)
 {
+    /// <summary>
+    /// Bytes of the largest file that is read. A save with every house built holds some hundreds of keys in under
+    /// 20 kB; a file a thousand times larger is damage, which would only cost the memory and the time to parse it.
+    /// </summary>
+    public const long MaxBytes = 32 * 1024 * 1024;
+
     private readonly string backupPath = path + ".bak";
     private readonly ArrayBufferWriter<byte> buffer = new();
     private bool isFailing;
@@ -103,8 +109,7 @@ public sealed class PreferenceFile(string path)
 
         try
         {
-            using var stream = File.OpenRead(file);
-            return PreferenceJson.Read(stream);
+            return PreferenceJson.Read(BoundedFile.ReadAllBytes(file, MaxBytes));
         }
         catch (Exception exception) when (exception is JsonException or InvalidOperationException
             || FileFailure.Is(exception))

@@ -36,7 +36,7 @@ internal static class PreferenceJson
     }
 
     /// <summary>Reads a whole file. One unusable value costs only its own key; a broken structure throws.</summary>
-    public static Dictionary<string, PreferenceValue> Read(Stream input)
+    public static Dictionary<string, PreferenceValue> Read(ReadOnlyMemory<byte> input)
     {
         using var document = JsonDocument.Parse(input);
         var values = new Dictionary<string, PreferenceValue>();

@@ -99,6 +99,30 @@ public sealed class PreferencesTests : IDisposable
         Assert.Contains("\"steps\": 1", File.ReadAllText(PrefsPath));
     }
 
+    [Theory]
+    [InlineData(HostileFile.Huge)]
+    [InlineData("past the bound")]
+    [InlineData(HostileFile.Pipe)]
+    [InlineData(HostileFile.EndlessDevice)]
+    public void WhatIsNoSaveIsSetAsideUnreadAndTheLastGoodCopyUsed(string kind)
+    {
+        install.Run(_ => Preferences.SetInt("steps", 1));
+        install.Run(_ => Preferences.SetInt("steps", 2));
+        if (kind == "past the bound")
+        {
+            HostileFile.Pad(PrefsPath, """{"ints": {"steps": 2}}""", PreferenceFile.MaxBytes + 1);
+        }
+        else
+        {
+            HostileFile.Plant(PrefsPath, kind);
+        }
+
+        install.Run(_ => Assert.Equal(1, Preferences.GetInt("steps")));
+
+        Assert.True(Path.Exists(PrefsPath + ".damaged"));
+        Assert.Contains("\"steps\": 1", File.ReadAllText(PrefsPath));
+    }
+
     [Fact]
     public void AnUnusableValueCostsOnlyItsOwnKey()
     {
