@@ -12,6 +12,7 @@ public sealed class PreferenceStore : IDisposable
     private readonly ConcurrentQueue<SaveNotice> notices = new();
     private readonly SnapshotWriter? writer;
     private bool isChanged;
+    private bool isDeletedAll;
     private double unsavedSeconds;
 
     /// <summary>A store that is never saved.</summary>
@@ -26,10 +27,10 @@ public sealed class PreferenceStore : IDisposable
     {
         file.Noticed += notices.Enqueue;
         values = file.Load(out isChanged);
-        writer = new SnapshotWriter(snapshot =>
+        writer = new SnapshotWriter((snapshot, isAfterDeletingAll) =>
         {
             beforeSave?.Invoke();
-            return file.TrySave(snapshot);
+            return file.TrySave(snapshot, isAfterDeletingAll);
         });
     }
 
@@ -53,8 +54,10 @@ public sealed class PreferenceStore : IDisposable
 
     public void Delete(string key) => isChanged |= values.Remove(key);
 
+    /// <summary>Deletes every value. The next save starts a new file, with no copy of the old one beside it.</summary>
     public void DeleteAll()
     {
+        isDeletedAll |= values.Count > 0;
         isChanged |= values.Count > 0;
         values.Clear();
     }
@@ -87,8 +90,8 @@ public sealed class PreferenceStore : IDisposable
 
     private void TakeSnapshot()
     {
-        isChanged = false;
+        writer?.Submit(values, isDeletedAll);
+        isChanged = isDeletedAll = false;
         unsavedSeconds = 0;
-        writer?.Submit(values);
     }
 }
