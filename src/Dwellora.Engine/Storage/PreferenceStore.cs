@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using System.Globalization;
 
 namespace Dwellora.Engine.Storage;
 
@@ -10,6 +11,9 @@ public sealed class PreferenceStore : IDisposable
 
     private readonly Dictionary<string, PreferenceValue> values = [];
     private readonly ConcurrentQueue<SaveNotice> notices = new();
+
+    /// <summary>Keys that were given a float that is not finite, each logged once a run.</summary>
+    private readonly HashSet<string> refusedKeys = [];
     private readonly SnapshotWriter? writer;
     private bool isChanged;
     private bool isDeletedAll;
@@ -43,9 +47,20 @@ public sealed class PreferenceStore : IDisposable
 
     public PreferenceValue Get(string key) => values.GetValueOrDefault(key);
 
+    /// <summary>Stores a value. A float that is not finite deletes the key instead, as a restart would.</summary>
     public void Set(string key, PreferenceValue value)
     {
-        if (Get(key) != value)
+        if (value.Float is { } number && !float.IsFinite(number))
+        {
+            if (refusedKeys.Add(key))
+            {
+                var text = number.ToString(CultureInfo.InvariantCulture);
+                Log.Warning($"\"{key}\" was given {text}, which is not stored: the key is deleted.");
+            }
+
+            Delete(key);
+        }
+        else if (Get(key) != value)
         {
             values[key] = value;
             isChanged = true;
