@@ -38,6 +38,12 @@ public sealed class PreferenceStore : IDisposable
         });
     }
 
+    /// <summary>
+    /// Raised on the main thread as each snapshot is taken, for values that must be as new as every save but are no
+    /// reason to save on their own. What it sets goes into the snapshot.
+    /// </summary>
+    public event Action? Saving;
+
     public IReadOnlyDictionary<string, PreferenceValue> Values => values;
 
     private bool NeedsSaving => isChanged || writer is { HasFailed: true };
@@ -105,6 +111,7 @@ public sealed class PreferenceStore : IDisposable
 
     private void TakeSnapshot()
     {
+        Saving?.Invoke();
         writer?.Submit(values, isDeletedAll);
         isChanged = isDeletedAll = false;
         unsavedSeconds = 0;

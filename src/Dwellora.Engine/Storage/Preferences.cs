@@ -11,6 +11,16 @@ public static class Preferences
     /// <summary>Every stored key with its value.</summary>
     public static IReadOnlyDictionary<string, PreferenceValue> All => store.Values;
 
+    /// <summary>
+    /// Raised as each save is taken, on the main thread, for values that must be as new as every save but are no reason
+    /// to save on their own, such as the time the game was last seen running. What it sets is in that save.
+    /// </summary>
+    public static event Action? Saving
+    {
+        add => store.Saving += value;
+        remove => store.Saving -= value;
+    }
+
     /// <summary>Called by the host before the game starts. Until then values are kept in memory only.</summary>
     public static void Attach(PreferenceStore hostStore) => store = hostStore;
 
