@@ -46,7 +46,10 @@ public sealed class PreferenceStore : IDisposable
 
     public IReadOnlyDictionary<string, PreferenceValue> Values => values;
 
-    private bool NeedsSaving => isChanged || writer is { HasFailed: true };
+    /// <summary>Whether the disk refused the latest save. Any thread.</summary>
+    public bool IsSaveFailing => writer is { HasFailed: true };
+
+    private bool NeedsSaving => isChanged || IsSaveFailing;
 
     /// <summary>Takes the oldest thing about the save that the player has not yet been told. Any thread.</summary>
     public bool TryTakeNotice(out SaveNotice notice) => notices.TryDequeue(out notice);

@@ -42,6 +42,9 @@ public static class Preferences
 
     public static void DeleteAll() => store.DeleteAll();
 
+    /// <summary>Whether the disk refused the latest save. The store tries again until it takes one.</summary>
+    public static bool IsSaveFailing => store.IsSaveFailing;
+
     /// <summary>Takes the oldest thing about the save that the player has not yet been told, if any.</summary>
     public static bool TryTakeNotice(out SaveNotice notice) => store.TryTakeNotice(out notice);
 
