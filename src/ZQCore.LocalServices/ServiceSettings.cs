@@ -32,7 +32,7 @@ public sealed record ServiceSettings
     {
         try
         {
-            var json = File.Exists(path) ? File.ReadAllText(path) : "{}";
+            var json = File.Exists(path) ? BoundedFile.ReadAllText(path, BoundedFile.SmallFileBytes) : "{}";
             return JsonSerializer.Deserialize<ServiceSettings>(json, Format) ?? new();
         }
         catch (Exception exception) when (exception is JsonException || FileFailure.Is(exception))

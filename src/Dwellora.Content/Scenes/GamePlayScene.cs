@@ -25,7 +25,6 @@ public sealed class GamePlayScene
         Managers.Add(new GameManager());
         Managers.KeepAcrossScenes();
         Timers.Add(new QualitySetting());
-        Timers.Add(new SaveNotices());
         Timers.Add(new CurrencyManager { data = GameData.Data });
         References = Timers.Add(new References());
         References.hud = Hud = HudCanvas.Add(new HUD());
@@ -108,6 +107,7 @@ public sealed class GamePlayScene
         var storeButton = StoreFeature.Build(scene);
         TutorialFeature.Build(scene, storeButton);
         RewardFlights.Build(scene);
+        SaveNoticeView.Build(scene);
 
         TestModeOverlay.Build(scene);
 

@@ -32,7 +32,8 @@ public sealed class GameHost : IDisposable
 
         var trustedClock = new AnchoredClock(clock, folder.PathOf(DataFolder.ClockFile));
         TrustedClock.Attach(trustedClock);
-        store = new PreferenceStore(new PreferenceFile(folder.PathOf(DataFolder.PreferencesFile)), trustedClock.Save);
+        var file = new PreferenceFile(folder.PathOf(DataFolder.PreferencesFile), [UserPrefs.InstallDateKey]);
+        store = new PreferenceStore(file, trustedClock.Save);
         Preferences.Attach(store);
 
         var locale = options.Language is null ? desktop.Locale : Locale.Parse(options.Language);

@@ -61,7 +61,9 @@ public sealed class NotificationSchedule : INotificationService
     {
         try
         {
-            var stored = File.Exists(path) ? JsonSerializer.Deserialize<Stored>(File.ReadAllBytes(path), Format) : null;
+            var stored = File.Exists(path)
+                ? JsonSerializer.Deserialize<Stored>(BoundedFile.ReadAllBytes(path, BoundedFile.SmallFileBytes), Format)
+                : null;
             stored?.Channels.RemoveAll(channel => channel is null);
             stored?.Scheduled.RemoveAll(notification => notification is null);
             return stored;

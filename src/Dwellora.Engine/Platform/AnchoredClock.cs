@@ -73,7 +73,9 @@ public sealed class AnchoredClock
     {
         try
         {
-            var anchor = File.Exists(path) ? JsonSerializer.Deserialize<Anchor>(File.ReadAllBytes(path)) : null;
+            var anchor = File.Exists(path)
+                ? JsonSerializer.Deserialize<Anchor>(BoundedFile.ReadAllBytes(path, BoundedFile.SmallFileBytes))
+                : null;
             return anchor is { Time: { Kind: DateTimeKind.Utc, Year: < LastPlausibleYear }, Uptime.Ticks: >= 0 }
                 && anchor.Time >= DateTime.UnixEpoch
                     ? anchor

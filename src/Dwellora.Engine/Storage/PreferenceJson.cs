@@ -4,14 +4,17 @@ using System.Text.Json;
 
 namespace Dwellora.Engine.Storage;
 
-/// <summary>The format of the preference file: <c>{"ints": {}, "floats": {}, "texts": {}}</c>.</summary>
+/// <summary>
+/// The format of the preference file: <c>{"ints": {}, "floats": {}, "texts": {}}</c>. Floats are finite: the game
+/// counts money and time with them, and an infinity or a NaN would spread to every sum it meets.
+/// </summary>
 internal static class PreferenceJson
 {
     private static readonly Section[] Sections =
     [
-        new("ints", value => value.Int is not null, ReadInt),
-        new("floats", value => value.Float is not null, ReadFloat),
-        new("texts", value => value.Text is not null, ReadText),
+        new("ints", "is not a whole number of 32 bits", value => value.Int is not null, ReadInt),
+        new("floats", "is not a finite number", value => value.Float is not null, ReadFloat),
+        new("texts", "is not a text", value => value.Text is not null, ReadText),
     ];
 
     public static void Write(IBufferWriter<byte> output, List<KeyValuePair<string, PreferenceValue>> values)
@@ -36,7 +39,7 @@ internal static class PreferenceJson
     }
 
     /// <summary>Reads a whole file. One unusable value costs only its own key; a broken structure throws.</summary>
-    public static Dictionary<string, PreferenceValue> Read(Stream input)
+    public static Dictionary<string, PreferenceValue> Read(ReadOnlyMemory<byte> input)
     {
         using var document = JsonDocument.Parse(input);
         var values = new Dictionary<string, PreferenceValue>();
@@ -52,7 +55,7 @@ internal static class PreferenceJson
                 }
                 else
                 {
-                    Log.Warning($"The stored value of \"{entry.Name}\" does not belong among the {section.Name}.");
+                    Log.Warning($"The stored value of \"{entry.Name}\" {section.Refusal}, so it is dropped.");
                 }
             }
         }
@@ -67,12 +70,8 @@ internal static class PreferenceJson
             case { Int: { } whole }:
                 json.WriteNumber(key, whole);
                 break;
-            case { Float: { } number } when float.IsFinite(number):
-                json.WriteNumber(key, number);
-                break;
             case { Float: { } number }:
-                // JSON has no numbers for infinity and NaN.
-                json.WriteString(key, number.ToString(CultureInfo.InvariantCulture));
+                json.WriteNumber(key, number);
                 break;
             default:
                 json.WriteString(key, value.Text);
@@ -83,8 +82,10 @@ internal static class PreferenceJson
     private static PreferenceValue? ReadInt(JsonElement json) =>
         json.ValueKind == JsonValueKind.Number && json.TryGetInt32(out var value) ? new(Int: value) : null;
 
+    /// <summary>Also a float in a text, as builds before wrote infinities and NaN; they are dropped now.</summary>
     private static PreferenceValue? ReadFloat(JsonElement json) =>
         float.TryParse(json.ToString(), NumberStyles.Float, CultureInfo.InvariantCulture, out var value)
+            && float.IsFinite(value)
             ? new(Float: value)
             : null;
 
@@ -92,5 +93,5 @@ internal static class PreferenceJson
         json.ValueKind == JsonValueKind.String ? new(Text: json.GetString()) : null;
 
     private sealed record Section(
-        string Name, Func<PreferenceValue, bool> Holds, Func<JsonElement, PreferenceValue?> Read);
+        string Name, string Refusal, Func<PreferenceValue, bool> Holds, Func<JsonElement, PreferenceValue?> Read);
 }

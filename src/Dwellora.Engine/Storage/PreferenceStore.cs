@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using System.Globalization;
 
 namespace Dwellora.Engine.Storage;
 
@@ -10,8 +11,12 @@ public sealed class PreferenceStore : IDisposable
 
     private readonly Dictionary<string, PreferenceValue> values = [];
     private readonly ConcurrentQueue<SaveNotice> notices = new();
+
+    /// <summary>Keys that were given a float that is not finite, each logged once a run.</summary>
+    private readonly HashSet<string> refusedKeys = [];
     private readonly SnapshotWriter? writer;
     private bool isChanged;
+    private bool isDeletedAll;
     private double unsavedSeconds;
 
     /// <summary>A store that is never saved.</summary>
@@ -26,25 +31,45 @@ public sealed class PreferenceStore : IDisposable
     {
         file.Noticed += notices.Enqueue;
         values = file.Load(out isChanged);
-        writer = new SnapshotWriter(snapshot =>
+        writer = new SnapshotWriter((snapshot, isAfterDeletingAll) =>
         {
             beforeSave?.Invoke();
-            return file.TrySave(snapshot);
+            return file.TrySave(snapshot, isAfterDeletingAll);
         });
     }
 
+    /// <summary>
+    /// Raised on the main thread as each snapshot is taken, for values that must be as new as every save but are no
+    /// reason to save on their own. What it sets goes into the snapshot.
+    /// </summary>
+    public event Action? Saving;
+
     public IReadOnlyDictionary<string, PreferenceValue> Values => values;
 
-    private bool NeedsSaving => isChanged || writer is { HasFailed: true };
+    /// <summary>Whether the disk refused the latest save. Any thread.</summary>
+    public bool IsSaveFailing => writer is { HasFailed: true };
+
+    private bool NeedsSaving => isChanged || IsSaveFailing;
 
     /// <summary>Takes the oldest thing about the save that the player has not yet been told. Any thread.</summary>
     public bool TryTakeNotice(out SaveNotice notice) => notices.TryDequeue(out notice);
 
     public PreferenceValue Get(string key) => values.GetValueOrDefault(key);
 
+    /// <summary>Stores a value. A float that is not finite deletes the key instead, as a restart would.</summary>
     public void Set(string key, PreferenceValue value)
     {
-        if (Get(key) != value)
+        if (value.Float is { } number && !float.IsFinite(number))
+        {
+            if (refusedKeys.Add(key))
+            {
+                var text = number.ToString(CultureInfo.InvariantCulture);
+                Log.Warning($"\"{key}\" was given {text}, which is not stored: the key is deleted.");
+            }
+
+            Delete(key);
+        }
+        else if (Get(key) != value)
         {
             values[key] = value;
             isChanged = true;
@@ -53,8 +78,10 @@ public sealed class PreferenceStore : IDisposable
 
     public void Delete(string key) => isChanged |= values.Remove(key);
 
+    /// <summary>Deletes every value. The next save starts a new file, with no copy of the old one beside it.</summary>
     public void DeleteAll()
     {
+        isDeletedAll |= values.Count > 0;
         isChanged |= values.Count > 0;
         values.Clear();
     }
@@ -87,8 +114,9 @@ public sealed class PreferenceStore : IDisposable
 
     private void TakeSnapshot()
     {
-        isChanged = false;
+        Saving?.Invoke();
+        writer?.Submit(values, isDeletedAll);
+        isChanged = isDeletedAll = false;
         unsavedSeconds = 0;
-        writer?.Submit(values);
     }
 }

@@ -11,6 +11,16 @@ public static class Preferences
     /// <summary>Every stored key with its value.</summary>
     public static IReadOnlyDictionary<string, PreferenceValue> All => store.Values;
 
+    /// <summary>
+    /// Raised as each save is taken, on the main thread, for values that must be as new as every save but are no reason
+    /// to save on their own, such as the time the game was last seen running. What it sets is in that save.
+    /// </summary>
+    public static event Action? Saving
+    {
+        add => store.Saving += value;
+        remove => store.Saving -= value;
+    }
+
     /// <summary>Called by the host before the game starts. Until then values are kept in memory only.</summary>
     public static void Attach(PreferenceStore hostStore) => store = hostStore;
 
@@ -31,6 +41,9 @@ public static class Preferences
     public static void DeleteKey(string key) => store.Delete(key);
 
     public static void DeleteAll() => store.DeleteAll();
+
+    /// <summary>Whether the disk refused the latest save. The store tries again until it takes one.</summary>
+    public static bool IsSaveFailing => store.IsSaveFailing;
 
     /// <summary>Takes the oldest thing about the save that the player has not yet been told, if any.</summary>
     public static bool TryTakeNotice(out SaveNotice notice) => store.TryTakeNotice(out notice);

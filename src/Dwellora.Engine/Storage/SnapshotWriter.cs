@@ -7,18 +7,23 @@ namespace Dwellora.Engine.Storage;
 internal sealed class SnapshotWriter : IDisposable
 {
     private readonly object gate = new();
-    private readonly Func<Snapshot, bool> save;
+    private readonly Func<Snapshot, bool, bool> save;
     private readonly Thread thread;
 
     // Two buffers take turns, so that taking a snapshot allocates nothing.
     private Snapshot waiting = [];
     private Snapshot writing = [];
     private bool isWaiting;
+    private bool isWaitingAfresh;
+    private bool isWritingAfresh;
     private bool isWriting;
     private bool isClosed;
     private volatile bool hasFailed;
 
-    public SnapshotWriter(Func<Snapshot, bool> save)
+    /// <param name="save">
+    /// Saves a snapshot, told whether every value was deleted since the one before; answers false on failure.
+    /// </param>
+    public SnapshotWriter(Func<Snapshot, bool, bool> save)
     {
         this.save = save;
         thread = new Thread(Run) { Name = "Preference writer", IsBackground = true };
@@ -28,12 +33,15 @@ internal sealed class SnapshotWriter : IDisposable
     /// <summary>Whether the disk refused the latest write.</summary>
     public bool HasFailed => hasFailed;
 
-    public void Submit(Dictionary<string, PreferenceValue> values)
+    public void Submit(Dictionary<string, PreferenceValue> values, bool isAfterDeletingAll)
     {
         lock (gate)
         {
             waiting.Clear();
             waiting.AddRange(values);
+
+            // A snapshot that takes the place of a waiting one also takes its deletions.
+            isWaitingAfresh = isAfterDeletingAll || (isWaiting && isWaitingAfresh);
             isWaiting = !isClosed;
             Monitor.PulseAll(gate);
         }
@@ -65,7 +73,7 @@ internal sealed class SnapshotWriter : IDisposable
     {
         while (TakeNext())
         {
-            hasFailed = !save(writing);
+            hasFailed = !save(writing, isWritingAfresh);
         }
     }
 
@@ -82,6 +90,7 @@ internal sealed class SnapshotWriter : IDisposable
 
             (writing, waiting) = (waiting, writing);
             (isWriting, isWaiting) = (isWaiting, false);
+            (isWritingAfresh, isWaitingAfresh) = (isWaitingAfresh, false);
             return isWriting;
         }
     }

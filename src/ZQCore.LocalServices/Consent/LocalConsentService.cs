@@ -21,7 +21,7 @@ public sealed class LocalConsentService : IConsentService
         (this.isRequired, this.path, this.widgets) = (isRequired, path, widgets);
         try
         {
-            answer = File.Exists(path) ? File.ReadAllText(path).Trim() : null;
+            answer = File.Exists(path) ? BoundedFile.ReadAllText(path, BoundedFile.SmallFileBytes).Trim() : null;
         }
         catch (Exception exception) when (FileFailure.Is(exception))
         {

@@ -64,6 +64,24 @@ public sealed class ProgramTests : IDisposable
     }
 
     [Fact]
+    public async Task ASecondCopyRefusesBeforeTouchingAnythingAndSaysWhyEvenWithoutADisplay()
+    {
+        using var first = new ChildProgram(ChildProgram.Driver, ["--data", install.Folder]);
+        await first.Ask("""call Preferences.SetInt ["steps", 1]""");
+        await first.Ask("call Preferences.Flush");
+        var before = Listing();
+
+        using var second = new ChildProgram(ChildProgram.Game, ["--data", install.Folder], hasDisplay: false);
+        var (exitCode, _, errors) = await second.Finish();
+
+        Assert.Equal(1, exitCode);
+        Assert.Contains($"already running with the data folder {install.Folder}", errors);
+        Assert.Equal(before, Listing());
+        var steps = await first.Ask("""call Preferences.GetInt ["steps"]""");
+        Assert.Equal("""{"ok":true,"value":1,"exceptions":0}""", steps);
+    }
+
+    [Fact]
     public async Task AProcessKilledWhileSavingLeavesAWholeFileAndAFreeFolder()
     {
         for (var round = 1; round <= 3; round++)

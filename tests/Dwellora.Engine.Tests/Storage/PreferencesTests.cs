@@ -16,7 +16,7 @@ public sealed class PreferencesTests : IDisposable
     public void ValuesSurviveARestartUnderAnotherCulture(string writer, string reader)
     {
         const string Text = "a \"quoted\", 家\nline";
-        float[] floats = [1234.5f, -0.1f, float.MaxValue, float.Epsilon, float.NegativeInfinity, float.NaN];
+        float[] floats = [1234.5f, -0.1f, float.MaxValue, -float.MaxValue, float.Epsilon];
         install.Run(_ =>
         {
             CultureInfo.CurrentCulture = new CultureInfo(writer);
@@ -99,12 +99,56 @@ public sealed class PreferencesTests : IDisposable
         Assert.Contains("\"steps\": 1", File.ReadAllText(PrefsPath));
     }
 
+    [Theory]
+    [InlineData(HostileFile.Huge)]
+    [InlineData("past the bound")]
+    [InlineData(HostileFile.Pipe)]
+    [InlineData(HostileFile.EndlessDevice)]
+    public void WhatIsNoSaveIsSetAsideUnreadAndTheLastGoodCopyUsed(string kind)
+    {
+        install.Run(_ => Preferences.SetInt("steps", 1));
+        install.Run(_ => Preferences.SetInt("steps", 2));
+        if (kind == "past the bound")
+        {
+            HostileFile.Pad(PrefsPath, """{"ints": {"steps": 2}}""", PreferenceFile.MaxBytes + 1);
+        }
+        else
+        {
+            HostileFile.Plant(PrefsPath, kind);
+        }
+
+        install.Run(_ => Assert.Equal(1, Preferences.GetInt("steps")));
+
+        Assert.True(Path.Exists(PrefsPath + ".damaged"));
+        Assert.Contains("\"steps\": 1", File.ReadAllText(PrefsPath));
+    }
+
     [Fact]
     public void AnUnusableValueCostsOnlyItsOwnKey()
     {
         File.WriteAllText(PrefsPath, """
             {"ints": {"good": 1, "huge": 99999999999, "word": "x"}, "floats": {"none": null}, "texts": {"number": 4}}
             """);
+        install.Run(_ => Assert.Equal(["good"], Preferences.All.Keys));
+    }
+
+    [Fact]
+    public void TheGameIsGivenOnlyFiniteFloats()
+    {
+        File.WriteAllText(PrefsPath, """
+            {"floats": {"good": 2.5, "nan": "NaN", "infinity": "Infinity", "below": "-Infinity", "beyond": 1e39,
+              "beyondText": "-1e39", "kept": 1}}
+            """);
+        install.Run(_ =>
+        {
+            Assert.Equal(["good", "kept"], Preferences.All.Keys.Order());
+            Preferences.SetFloat("kept", float.PositiveInfinity);
+            Preferences.SetFloat("nan", float.NaN);
+            Assert.Equal(["good"], Preferences.All.Keys);
+            Assert.Equal(7f, Preferences.GetFloat("kept", 7));
+        });
+        var log = File.ReadAllText(Path.Combine(install.Folder, "log.txt"));
+        Assert.Equal(5, log.Split('\n').Count(line => line.Contains("is not a finite number, so it is dropped")));
         install.Run(_ => Assert.Equal(["good"], Preferences.All.Keys));
     }
 

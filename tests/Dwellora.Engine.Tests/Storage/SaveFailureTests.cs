@@ -71,23 +71,32 @@ public sealed class SaveFailureTests : IDisposable
         install.Run(_ => Assert.Equal((1, 2), (Preferences.GetInt("steps"), Preferences.GetInt("later"))));
     }
 
-    [Fact]
-    public void EverythingDeletedStaysDeletedThoughTheGameEndsAtOnce()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void EverythingDeletedStaysDeletedThoughTheGameEndsAtOnce(bool isBegunAfresh)
     {
-        install.Run(_ => Preferences.SetInt("steps", 1));
-        install.Run(_ => Preferences.SetInt("steps", 2));
+        // Enough keys that a file of one would be thin beside them.
+        install.Run(_ => Enumerable.Range(0, 8).ToList().ForEach(key => Preferences.SetInt($"old{key}", 1)));
+        install.Run(_ => Preferences.SetInt("old0", 2));
         install.Run(game =>
         {
             Preferences.DeleteAll();
+            if (isBegunAfresh)
+            {
+                Preferences.SetInt("new", 1);
+            }
+
             game.Wait(1);
             game.Kill();
         });
 
         install.Run(_ =>
         {
-            Assert.Empty(Preferences.All);
+            Assert.Equal(isBegunAfresh ? ["new"] : [], Preferences.All.Keys);
             Assert.Empty(Notices());
         });
+        Assert.False(File.Exists(PrefsPath + ".bak"));
     }
 
     [Theory]

@@ -1,3 +1,4 @@
+using Dwellora.Tests.Houses;
 using static Dwellora.Tests.PlayerSteps;
 
 namespace Dwellora.Tests.Boosts;
@@ -104,6 +105,32 @@ public sealed class WelcomeBackTests
 
         // The restart's own seconds count in both.
         Assert.InRange(away[1] - away[0], -1, 2);
+    }
+
+    [Fact]
+    public void AStillGameWritesNothingAndTheLastWriteBeforeAKillCarriesTheStamp()
+    {
+        using var install = new Install();
+        install.PlayQuietly(_ => { });
+        var prefs = new FileInfo(Path.Combine(install.Folder, "prefs.json"));
+        install.PlayQuietly(game =>
+        {
+            game.Wait(5);
+            Preferences.Flush();
+            var written = (prefs.LastWriteTimeUtc, File.ReadAllText(prefs.FullName));
+            game.Wait(60);
+            Preferences.Flush();
+            prefs.Refresh();
+            Assert.Equal(written, (prefs.LastWriteTimeUtc, File.ReadAllText(prefs.FullName)));
+
+            Preferences.SetInt("change", 1);
+            game.Wait(1);
+            game.Wait(60);
+            game.Kill();
+        });
+
+        // The minute since the last write is lost with its play, and no more.
+        install.Run(_ => Assert.InRange(UserPrefs.GetOfflineTime().TotalSeconds, 59, 62));
     }
 
     [Fact]

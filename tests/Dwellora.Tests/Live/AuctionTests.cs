@@ -56,7 +56,7 @@ public sealed class AuctionTests
         Manager.CancelCalls();
         UserPrefs.canShowAuctionButton = true;
         UserPrefs.SetValue(UserPrefs.HouseCompletedKey(0), true);
-        StoreBids((float.PositiveInfinity, 0), (6_000, float.NaN), (7_000, 0));
+        StoreBids((float.PositiveInfinity, 0), (6_000, -1), (7_000, 0));
         Manager.OnHouseComplete();
         var house = Manager.houseData[0];
         Assert.Equal([7_000f], house.cashAmount);

@@ -27,6 +27,8 @@ public class LocalizationTests
             GameContent.Register();
             Assets.Register(Localization.ResourceName, () => new TextAsset("Table", Table));
             GameData.Data.isChineseVersion = isChina;
+
+            // The run's first lookup, which also finds the language and builds the table that it looks in.
             Assert.Equal(wording, "Hello, you".Localized());
             Assert.Equal("Unknown", "Unknown".Localized());
         });

@@ -55,9 +55,9 @@ public class WiringTests
                 Inspect();
             }
 
-            foreach (var wording in SaveNotices.Wordings.Values)
+            foreach (var notice in SaveNotices.Wordings.Keys)
             {
-                Toast.Say(wording);
+                Assert.Single(World.FindAll<SaveNotices>()).Show(notice);
                 game.Step();
                 Inspect();
             }

@@ -81,6 +81,28 @@ public sealed class CampaignLoadingTests
         campaign.Play(game => AssertFailed(game, failure));
     }
 
+    [Theory]
+    [InlineData(HostileFile.Pipe)]
+    [InlineData(HostileFile.EndlessDevice)]
+    [InlineData("past the bound")]
+    public void ACacheThatIsNoCampaignFileIsLeftUnread(string kind)
+    {
+        using var campaign = new Campaign();
+        campaign.Play(_ => { });
+        campaign.Server.Dispose();
+        var cache = campaign.PathOf(CacheFile);
+        if (kind == "past the bound")
+        {
+            HostileFile.Pad(cache, File.ReadAllText(cache), CampaignDownloader.MaxCampaignBytes + 1);
+        }
+        else
+        {
+            HostileFile.Plant(cache, kind);
+        }
+
+        campaign.Play(game => AssertFailed(game, "ExtractCampaignData,  jsonStr IsNullOrEmpty"));
+    }
+
     [Fact]
     public void AnAbsurdBodyIsADownloadError()
     {

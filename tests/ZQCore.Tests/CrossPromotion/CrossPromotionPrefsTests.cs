@@ -35,6 +35,16 @@ public sealed class CrossPromotionPrefsTests : IDisposable
         });
     }
 
+    [Theory]
+    [InlineData(HostileFile.Pipe)]
+    [InlineData(HostileFile.EndlessDevice)]
+    [InlineData(HostileFile.Huge)]
+    public void WhatIsNoFileHoldsNoValues(string kind)
+    {
+        HostileFile.Plant(FilePath, kind);
+        install.Run(_ => Assert.Empty(CrossPromotionPrefs.Keys));
+    }
+
     [Fact]
     public void ADamagedFileKeepsWhatCanBeReadAndIsRewrittenOnlyAfterAWrite()
     {

@@ -21,13 +21,8 @@ public static class OfflineEarnings
     /// <summary>Some thousands of years; a longer stored time is damage, and would overflow a time span.</summary>
     private const float LongestAwaySeconds = 1e11f;
 
-    /// <summary>How often the stamp follows the clock while the game is in front, in seconds.</summary>
-    private static readonly TimeSpan StampInterval = TimeSpan.FromSeconds(1);
-
     /// <summary>Whether the time since the stamp has been reckoned, so that the stamp may follow the clock.</summary>
     private static bool isPresent;
-
-    private static DateTime lastStamp;
 
     public static float Offer => StoredOffer();
 
@@ -62,10 +57,13 @@ public static class OfflineEarnings
         isPresent = true;
     }
 
-    /// <summary>Called every frame while the game is in front, so that a kill counts little of play as time away.</summary>
-    public static void KeepStamp()
+    /// <summary>
+    /// Called as each save is taken while the game is in front. A kill then counts as time away only the time since
+    /// the last save, whose play is lost with it; a game where nothing changes writes nothing.
+    /// </summary>
+    public static void StampWithSave()
     {
-        if (isPresent && (TrustedClock.UtcNow - lastStamp).Duration() >= StampInterval)
+        if (isPresent)
         {
             Stamp();
         }
@@ -91,11 +89,7 @@ public static class OfflineEarnings
         CurrencyManager.Instance.UpdateCurrency(CurrencyType.Cash, payment, true);
     }
 
-    private static void Stamp()
-    {
-        lastStamp = TrustedClock.UtcNow;
-        UserPrefs.SetOfflineTime();
-    }
+    private static void Stamp() => UserPrefs.SetOfflineTime();
 
     private static TimeSpan Span(double seconds) => TimeSpan.FromSeconds(Math.Clamp(seconds, 0, LongestAwaySeconds));
 

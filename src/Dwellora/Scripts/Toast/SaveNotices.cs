@@ -1,10 +1,16 @@
 namespace Dwellora;
 
-/// <summary>Tells the player what has become of their saved game, one message at a time, each once.</summary>
+/// <summary>
+/// Tells the player what has become of their saved game: each message once, for <see cref="ShowSeconds"/>, on a line
+/// of its own that no toast takes; and while saving fails, a small sign that stays until it works again.
+/// </summary>
 public sealed class SaveNotices : Component
 {
     /// <summary>Seconds that each message stays up: these are read, not glanced at.</summary>
     public const float ShowSeconds = 5;
+
+    /// <summary>The words of the sign that saving fails, which stays under the top bar.</summary>
+    public const string FailingSignWording = "Not saved";
 
     /// <summary>The English wording of each message.</summary>
     public static IReadOnlyDictionary<SaveNotice, string> Wordings { get; } = new Dictionary<SaveNotice, string>
@@ -16,14 +22,44 @@ public sealed class SaveNotices : Component
         [SaveNotice.Resumed] = "Saving again: your progress is safe",
     };
 
-    private double nextAt;
+    public required Label message;
+
+    /// <summary>The visibility of the message's line.</summary>
+    public required CanvasGroup messageLine;
+
+    /// <summary>The sign that saving fails.</summary>
+    public required Node failingSign;
+
+    private double hideAt;
+
+    /// <summary>Shows a message for <see cref="ShowSeconds"/>, in place of the one before.</summary>
+    public void Show(SaveNotice notice)
+    {
+        message.Text = Wordings[notice].Localized();
+        messageLine.Alpha = 1;
+        hideAt = GameTime.RealNow + ShowSeconds;
+    }
+
+    protected override void OnWake()
+    {
+        messageLine.Alpha = 0;
+        failingSign.IsActive = false;
+    }
 
     protected override void OnUpdate()
     {
-        if (GameTime.RealNow >= nextAt && Preferences.TryTakeNotice(out var notice))
+        if (GameTime.RealNow >= hideAt)
         {
-            Toast.Say(Wordings[notice], ShowSeconds);
-            nextAt = GameTime.RealNow + ShowSeconds;
+            if (Preferences.TryTakeNotice(out var notice))
+            {
+                Show(notice);
+            }
+            else
+            {
+                messageLine.Alpha = 0;
+            }
         }
+
+        failingSign.IsActive = Preferences.IsSaveFailing;
     }
 }

@@ -138,9 +138,17 @@ public sealed partial class HUD : Component
         gameTitle.Sprite = UserPrefs.isChineseBuild ? chineseTitle : englishTitle;
     }
 
-    protected override void OnEnable() => CurrencyManager.onCashMLChange += OnCashMLChange;
+    protected override void OnEnable()
+    {
+        CurrencyManager.onCashMLChange += OnCashMLChange;
+        Preferences.Saving += OfflineEarnings.StampWithSave;
+    }
 
-    protected override void OnDisable() => CurrencyManager.onCashMLChange -= OnCashMLChange;
+    protected override void OnDisable()
+    {
+        CurrencyManager.onCashMLChange -= OnCashMLChange;
+        Preferences.Saving -= OfflineEarnings.StampWithSave;
+    }
 
     protected override void OnStart()
     {
@@ -154,7 +162,6 @@ public sealed partial class HUD : Component
 
     protected override void OnUpdate()
     {
-        OfflineEarnings.KeepStamp();
         var wallet = CurrencyManager.Instance;
         totalCash_Text.Text = wallet.GetCurrencyFormate(CurrencyType.Cash);
         totalGem_Text.Text = wallet.GetCurrencyFormate(CurrencyType.Gem);

@@ -5,7 +5,8 @@ namespace Dwellora;
 public static partial class UserPrefs
 {
     private const string StampFormat = "O";
-    private const string InstallDateKey = "InstallDate";
+    /// <summary>Written at the first start and never deleted but with everything else.</summary>
+    public const string InstallDateKey = "InstallDate";
     private const string OfflineTimeKey = "OfflineTime";
     private const string FreeGemTimeKey = "FreeGemTime";
     private const string FreeFundTimeKey = "FreeInstantFund";

@@ -12,7 +12,7 @@ public sealed class CampaignDownloader
     private const string TAG = "CampaignDownloader";
     private const string DownloadTimeKey = "cp_campaign_downloadtime";
     private const float DefaultRefreshHours = 24;
-    private const int MaxCampaignBytes = 1024 * 1024;
+    public const int MaxCampaignBytes = 1024 * 1024;
 
     // The save is looked at 19 times: each wait costs the budget a little more than it lasts.
     private const float WriteBudgetSeconds = 10;

@@ -86,7 +86,7 @@ public sealed class CampaignParser
     {
         try
         {
-            return File.ReadAllText(fileName);
+            return BoundedFile.ReadAllText(fileName, CampaignDownloader.MaxCampaignBytes);
         }
         catch (Exception exception) when (FileFailure.Is(exception))
         {

@@ -16,6 +16,9 @@ public static class CrossPromotionPrefs
     private const string BetweenFields = $" {KEY_VALUE_SEPERATOR} ";
     private const int FieldCount = 3;
 
+    /// <summary>The file keeps the cached pictures in base64: room for sixteen of the largest downloaded.</summary>
+    private const long MaxFileBytes = 128 * 1024 * 1024;
+
     private static readonly string fileName;
     private static readonly Dictionary<string, object> Values = [];
     private static bool hashTableChanged;
@@ -25,7 +28,8 @@ public static class CrossPromotionPrefs
         fileName = Device.DataFolder + "/zqcps.data";
         try
         {
-            Deserialize(File.Exists(fileName) ? File.ReadLines(fileName).FirstOrDefault() ?? "" : "");
+            var text = File.Exists(fileName) ? BoundedFile.ReadAllText(fileName, MaxFileBytes) : "";
+            Deserialize(text[..(text.IndexOf('\n') is >= 0 and var end ? end : text.Length)].TrimEnd('\r'));
         }
         catch (Exception exception) when (FileFailure.Is(exception))
         {

@@ -1,0 +1,38 @@
+using Dwellora.Desktop.Hosting;
+
+namespace Dwellora.Desktop.Tests.Hosting;
+
+public sealed class DataFileTests : IDisposable
+{
+    private static readonly string[] ReadAtStart =
+    [
+        DataFolder.PreferencesFile, DataFolder.PreferencesFile + ".bak", DataFolder.ClockFile,
+        DataFolder.NotificationsFile, DataFolder.ServicesFile, DataFolder.ConsentFile,
+    ];
+
+    private readonly Install install = new();
+
+    public void Dispose() => install.Dispose();
+
+    [Theory]
+    [InlineData(HostileFile.Pipe)]
+    [InlineData(HostileFile.EndlessDevice)]
+    [InlineData(HostileFile.Huge)]
+    public void TheGameStartsWhateverStandsInThePlaceOfTheFilesItReads(string kind)
+    {
+        install.Play(_ => Preferences.SetInt("steps", 1));
+        Array.ForEach(ReadAtStart, name => HostileFile.Plant(Path.Combine(install.Folder, name), kind));
+
+        install.Play(_ =>
+        {
+            Assert.False(Preferences.HasKey("steps"));
+            Preferences.SetInt("steps", 2);
+        });
+
+        var log = File.ReadAllText(Path.Combine(install.Folder, DataFolder.LogFile));
+        string[] refused = [DataFolder.ServicesFile, DataFolder.ClockFile, DataFolder.NotificationsFile];
+        Assert.All(refused, name => Assert.Contains($"{name} cannot be read", log));
+
+        install.Play(_ => Assert.Equal(2, Preferences.GetInt("steps")));
+    }
+}
