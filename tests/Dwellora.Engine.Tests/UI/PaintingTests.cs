@@ -29,6 +29,31 @@ public sealed class PaintingTests
             parent.Group(name).At(Anchor.Bottom, 0, y, 200, 60).Add(new Image { Color = Shade(shade) });
     });
 
+    [Fact]
+    public void APanelsShadowLeavesOutOnlyAMiddleThatItsSurfaceHidesAndOnlyWhileNothingFadesIt() =>
+        Install.RunBare(game =>
+        {
+            var canvas = World.Add(Ui.Canvas("Panels", 0));
+            var panel = canvas.Panel("Panel").At(Anchor.Center, 0, 0, 300, 200);
+            var fade = panel.Add(new CanvasGroup());
+            game.Step();
+            var surface = panel.Find("Surface")!.AsRect().ScreenRect;
+            var solid = Rect.Between(
+                surface.Min + new Vector2(Theme.PanelRadius), surface.Max - new Vector2(Theme.PanelRadius));
+
+            var painter = new Recorder();
+            UiTree.Paint(painter);
+            var shadow = painter.Quads.Where(quad => quad.Color.A < 1).ToList();
+            Assert.Equal(8, shadow.Count);
+            fade.Alpha = 0.5f;
+            painter = new Recorder();
+            UiTree.Paint(painter);
+            var faded = painter.Quads.Where(quad => quad.Color.A < 0.5f).ToList();
+            Assert.Equal(9, faded.Count);
+            var middle = Assert.Single(faded, quad => !shadow.Exists(seen => seen.Area == quad.Area));
+            Assert.True(solid.Contains(middle.Area.Min) && solid.Contains(middle.Area.Max));
+        });
+
     /// <summary>A colour for each box, by which its quads are known.</summary>
     private static Color Shade(int number) => new(number / 10f, 0, 0);
 
