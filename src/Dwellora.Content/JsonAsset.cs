@@ -18,5 +18,9 @@ public static class JsonAsset
     /// <summary>Registers the file of that name, with the extension ".json", as the asset of that name.</summary>
     public static void Register<T>(string name)
         where T : class =>
-        Assets.Register(name, () => JsonSerializer.Deserialize<T>(ContentFiles.ReadText($"{name}.json"), Format)!);
+        Assets.Register(name, () => Read<T>(ContentFiles.ReadText($"{name}.json")));
+
+    /// <summary>Reads settings as the game reads its files.</summary>
+    public static T Read<T>(string json)
+        where T : class => JsonSerializer.Deserialize<T>(json, Format)!;
 }

@@ -60,6 +60,7 @@ internal sealed class BenchmarkRun(string dataFolder) : IDisposable
         BuildUntil(() => UserPrefs.isCurrentHouseCompleted);
         MeasureFrames("finished");
         MeasureCamera();
+        MeasureStore();
         var laterChange = Math.Max(WorstFrameOfChangeTo(0), WorstFrameOfChangeTo(LargestHouse));
         Add("changing house, worst frame", Math.Max(firstChange, laterChange), "ms", 100);
         Add("working set", game.Measure(1).WorkingSetMb, "MB", 400);
@@ -99,6 +100,11 @@ internal sealed class BenchmarkRun(string dataFolder) : IDisposable
         var frames = game.Measure(MeasuredSeconds);
         Add($"game logic per frame, {stage}", frames.UpdateMs, "ms", 0.5);
         Add($"allocation per idle frame, {stage}", frames.AllocatedBytes, "bytes", 256);
+        AddDrawing(stage, frames);
+    }
+
+    private void AddDrawing(string stage, FrameStats frames)
+    {
         Add($"draw calls, {stage}", frames.DrawCalls, "", 120);
         Add($"whole frame, {stage}", frames.UpdateMs + frames.DrawMs, "ms", 16.7);
     }
@@ -166,6 +172,16 @@ internal sealed class BenchmarkRun(string dataFolder) : IDisposable
         Add("whole frame, zooming, finished", zooming.UpdateMs + zooming.DrawMs, "ms", 16.7);
 
         bool IsZooming() => fieldOfView != (fieldOfView = camera.FieldOfView);
+    }
+
+    /// <summary>Opens the store over the finished house, as the player does from the HUD.</summary>
+    private void MeasureStore()
+    {
+        game.DrawsEveryFrame = true;
+        HUD.Instance.OnClickStore();
+        game.Wait(SettlingSeconds);
+        AddDrawing("store open, finished", game.Measure(MeasuredSeconds));
+        new SimulatedPlayer(game).CloseEverything();
     }
 
     /// <summary>Goes through all the houses, normal and event houses, a few times over.</summary>

@@ -34,10 +34,12 @@ public static partial class Ui
         this SceneObject parent, string name, Color? color = null, int radius = Theme.PanelRadius)
     {
         const float Reach = Shapes.ShadowReach;
-        var panel = parent.Group(name);
+        var (panel, surface) = (parent.Group(name), color ?? Theme.Panel);
+
+        // The shadow's middle lies more than a radius inside the surface, where it is solid.
         panel.Group("Shadow").Inset(-Reach, ShadowDrop - Reach, -Reach, -ShadowDrop - Reach)
-            .Add(new Image { Sprite = Shapes.Shadow(radius), Color = Theme.Shadow });
-        panel.Plate("Surface", color ?? Theme.Panel, radius).CatchesPointer = true;
+            .Add(new Image { Sprite = Shapes.Shadow(radius), Color = Theme.Shadow, IsMiddleCovered = surface.A >= 1 });
+        panel.Plate("Surface", surface, radius).CatchesPointer = true;
         return panel;
     }
 

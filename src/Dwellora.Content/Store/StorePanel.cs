@@ -69,6 +69,7 @@ public sealed partial class StorePanel
         (sheet.AnchorMin, sheet.AnchorMax) = (Anchor.Bottom, Anchor.Top);
         sheet.ExtraSize = sheet.ExtraSize with { X = StorePopup.ShortListSize.X };
         sheet.Panel("Panel").Inset(0, 0, 0, -Theme.PanelRadius);
+        sheet.Group("Cover").Inset(0, Theme.PanelRadius, 0, 0).Add(new ViewCover());
         sheet.Group("Ribbon").At(Anchor.Top, 0, -2, 300, 64)
             .Add(new Image { Sprite = Shapes.Raised(22), Color = Theme.Gem })
             .Text("Store", Theme.Title).Inset(16, 2, 16, 2 + Shapes.Lip);

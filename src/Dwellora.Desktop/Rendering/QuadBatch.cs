@@ -17,15 +17,24 @@ internal sealed class QuadBatch(ShaderProgram shader)
     /// <summary>Limits the quads that follow, in pixels.</summary>
     public Rect Clip { get; set; }
 
+    /// <summary>Quads that lie wholly below this, in pixels, will be painted over, and are left out.</summary>
+    public float CoveredHeight { get; set; }
+
     public void Begin(int width, int height)
     {
         target = new Vector2(width, height);
         Clip = new Rect(Vector2.Zero, target);
+        CoveredHeight = 0;
     }
 
     /// <summary>Adds a quad whose colour runs from its edge A-B to its edge C-D.</summary>
     public void Add(uint texture, in Quad corners, in Quad source, Color bottom, Color top)
     {
+        if (MathF.Max(MathF.Max(corners.A.Y, corners.B.Y), MathF.Max(corners.C.Y, corners.D.Y)) <= CoveredHeight)
+        {
+            return;
+        }
+
         if (vertices.Count + 4 > ushort.MaxValue)
         {
             Flush();

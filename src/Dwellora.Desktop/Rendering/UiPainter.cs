@@ -5,7 +5,7 @@ namespace Dwellora.Desktop.Rendering;
 /// </summary>
 internal sealed class UiPainter(QuadBatch quads) : IPainter
 {
-    /// <summary>Past this the atlas starts afresh with what is on screen.</summary>
+    /// <summary>Past this the atlas starts afresh with what is on screen, however much that takes.</summary>
     private const int MaxPages = 5;
 
     private const float Tolerance = 0.01f;
@@ -15,9 +15,16 @@ internal sealed class UiPainter(QuadBatch quads) : IPainter
     private readonly Dictionary<Glyph, (AtlasRegion Region, Vector2 Offset)> glyphs = [];
     private float scale;
 
+    /// <summary>
+    /// The pages that what was on screen took when the atlas last started afresh. It starts afresh again rather than
+    /// open more: a page holds what a screen shows, and pictures and words that lie on one page draw in one call.
+    /// </summary>
+    private int pagesOnScreen = 1;
+
     public void Paint()
     {
-        if (scale != Screen.PixelsPerUnit || atlas.PageCount > MaxPages)
+        var startsAfresh = scale != Screen.PixelsPerUnit || atlas.PageCount > pagesOnScreen;
+        if (startsAfresh)
         {
             Forget();
             scale = Screen.PixelsPerUnit;
@@ -26,6 +33,10 @@ internal sealed class UiPainter(QuadBatch quads) : IPainter
         quads.Begin(Screen.Width, Screen.Height);
         UiTree.Paint(this);
         quads.Flush();
+        if (startsAfresh)
+        {
+            pagesOnScreen = Math.Clamp(atlas.PageCount, 1, MaxPages);
+        }
     }
 
     /// <summary>Frees every picture; those still in use are made again.</summary>
@@ -35,6 +46,8 @@ internal sealed class UiPainter(QuadBatch quads) : IPainter
         sprites.Clear();
         glyphs.Clear();
     }
+
+    public void Cover(float height) => quads.CoveredHeight = height * scale;
 
     public void Clip(Rect area) => quads.Clip = Rect.Between(Snap(area.Min * scale), Snap(area.Max * scale));
 

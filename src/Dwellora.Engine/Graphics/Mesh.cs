@@ -7,6 +7,9 @@ namespace Dwellora.Engine.Graphics;
 /// </summary>
 public sealed class Mesh(string name, MeshVertex[] vertices, ushort[] indices) : Asset(name)
 {
+    /// <summary>The most vertices that 16-bit numbers reach, 0xFFFF being kept from them.</summary>
+    public const int MaxVertices = ushort.MaxValue;
+
     public ReadOnlySpan<MeshVertex> Vertices => vertices;
 
     /// <summary>Three for each triangle.</summary>

@@ -31,8 +31,10 @@ public static class UiTree
     /// <summary>Draws every canvas, back to front.</summary>
     public static void Paint(IPainter painter)
     {
-        foreach (var canvas in Canvas.Sorted)
+        for (var i = 0; i < Canvas.Sorted.Count; i++)
         {
+            var canvas = Canvas.Sorted[i];
+            painter.Cover(ViewCover.CoveredHeightAbove(i));
             var brush = new Brush(painter, Matrix3x2.Identity, CanvasGroup.AlphaAt(canvas.Node.Parent));
             Paint(canvas.Node, brush, WholeScreen, button: null);
         }

@@ -122,6 +122,47 @@ public class WindowTests
     });
 
     [WindowFact]
+    public void PicturesAndWordsDrawInOneCallAfterTheAtlasHasFilledUp() => Install.RunBare(game =>
+    {
+        const int Rows = 6;
+        game.OpenWindow();
+        game.DrawsEveryFrame = true;
+        var canvas = World.Add(Ui.Canvas("Screen", 0));
+        List<RectNode> rows = [];
+        for (var row = 0; row < Rows; row++)
+        {
+            rows.Add(canvas.Group($"Row{row}").At(Anchor.Top, 0, -50 - (70 * row), 400, 60));
+            rows[^1].Add(new Image { Sprite = Shapes.Rounded(12), Color = Theme.Card });
+            rows[^1].Value("Words", Theme.Heading, $"Row {row}");
+        }
+
+        game.Step();
+
+        // Pictures that come and go one at a time, until the first page of the atlas is full.
+        var blank = new Texture(4, 4, new byte[4 * 4 * 4]);
+        foreach (var filler in Enumerable.Range(0, 6))
+        {
+            var shown = canvas.Group($"Filler{filler}").At(Anchor.Center, 0, 0, 700, 700);
+            shown.Add(new Image { Sprite = Sprite.FromTexture($"Filler{filler}", new Vector2(700), () => blank) });
+            game.Step();
+            shown.DestroyNow();
+        }
+
+        // Then a new picture on each row, between what came before.
+        foreach (var row in rows)
+        {
+            row.Group("Badge").At(Anchor.Left, 30, 0, 40).Add(new Image
+            {
+                Sprite = Sprite.FromTexture($"Badge {row.Name}", new Vector2(40), () => blank),
+            });
+        }
+
+        game.Step();
+        game.Step();
+        Assert.Equal(1, game.Window!.DrawCalls);
+    });
+
+    [WindowFact]
     public void TheSceneAnswersARealMouse() => Install.RunBare(game =>
     {
         game.OpenWindow();

@@ -254,23 +254,33 @@ public sealed class FinishedHouseTests : IDisposable
     }
 
     [Fact]
-    public void TheViewTurnsToBoughtGarnishThenGoesOnTurning() => install.PlayQuietly(game =>
-    {
-        var rig = References.Instance.cameraParent.Node;
-        var bench = ShownHouse.GarnishLayer[(int)GarnishType.Bench].parent!;
-        var drawn = bench.GetAllInChildren<MeshRenderer>(includeInactive: true)
-            .Aggregate(Bounds.Empty, (all, renderer) => all.Including(renderer.Bounds));
-        var side = Vector3.Normalize((drawn.Min + drawn.Max) with { Y = 0 });
-        rig.Forward = side;
+    public void AFinishedHouseTurnsByItselfEveryFrameAlsoRightAfterGarnishIsBoughtButNotWhileHeld() =>
+        install.PlayQuietly(game =>
+        {
+            var rig = References.Instance.cameraParent.Node;
+            var perSecond = HouseManager.Instance.completeRotSpeed;
+            game.TapAndSettle(HUD.Instance.garnishButton);
+            game.Tap(World.FindAll<GarnishUpgradeButton>().Single(item => item.garnishType == GarnishType.Bench)
+                .button);
 
-        game.TapAndSettle(HUD.Instance.garnishButton);
-        game.TapAndSettle(World.FindAll<GarnishUpgradeButton>().Single(item => item.garnishType == GarnishType.Bench)
-            .button.Node);
-        game.Wait(2);
-        Assert.True(Vector3.Dot(rig.Forward, -side) > MathF.Cos(float.DegreesToRadians(10)));
-        game.Wait(6);
-        Assert.True(Vector3.Dot(rig.Forward, -side) < MathF.Cos(float.DegreesToRadians(20)));
-    });
+            // Each frame by its own share, the bought bench as if it were not there.
+            Assert.All(Enumerable.Range(0, 120), _ => Assert.Equal(perSecond / 60, TurnOfFrame(), 0.01));
+            Assert.True(ShownHouse.GarnishLayer[(int)GarnishType.Bench].parent!.IsLive);
+
+            Handler.heldDown = true;
+            Assert.Equal(0, TurnOfFrame(), 0.001);
+            Handler.heldDown = false;
+            Assert.Equal(perSecond / 60, TurnOfFrame(), 0.01);
+
+            float TurnOfFrame()
+            {
+                var before = rig.Forward;
+                game.Step();
+                var after = rig.Forward;
+                var across = (before.X * after.Z) - (before.Z * after.X);
+                return float.RadiansToDegrees(MathF.Abs(MathF.Atan2(across, Vector3.Dot(before, after))));
+            }
+        });
 
     [Fact]
     public void ComparingLeavesAPartInTheColourItWore() => install.PlayQuietly(_ =>

@@ -80,7 +80,7 @@ public sealed class EventHouseTests
         {
             Assert.True(UiSurvey.Shows("02:59:"));
             game.Press(HudButton, "HouseEventPopup/Dialog/Go");
-            Assert.True(game.CanTap("EventHouse4"));
+            Assert.True(game.CanTap($"EventHouse{GameData.Data.eHouseData.Length - 1}"));
             game.Return(3 * Hour);
             Assert.True(UiSurvey.Shows("EXPIRED"));
         });
@@ -151,14 +151,18 @@ public sealed class EventHouseTests
         HouseEventManager.Instance.OnHouseEventStart();
         game.Return(7 * Hour);
         (double HoursLate, int Multiplier)[] finishes = [(-0.001, 5), (0.5, 4), (1.5, 3), (2.9, 2), (30, 1)];
-        foreach (var (number, (hoursLate, multiplier)) in finishes.Index())
+        for (var number = 0; number < GameData.Data.eHouseData.Length; number++)
         {
+            var (hoursLate, multiplier) = finishes[number % finishes.Length];
             Assert.True(game.CanTap(HudButton));
             UserPrefs.selectedHouse = UserPrefs.eventHouseIndex + number;
             UserPrefs.SetNewEventHouseTime((float)-hoursLate, number);
             UserPrefs.SetValue(UserPrefs.EventHouseCompletedKey(number), true);
             HouseEventManager.Instance.OnHouseComplete();
             game.Wait(0.5);
+
+            // From nothing, since a float holds the sum of several rewards only roughly.
+            CurrencyManager.Instance.currentCash = 0;
             var paid = CashFrom(() => game.Press("ClaimAndClose"));
             Assert.Equal(multiplier * GameData.Data.eHouseData[number].reward, paid);
             Assert.Equal(0, CashFrom(RewardPopup.OnClickClosePanel));

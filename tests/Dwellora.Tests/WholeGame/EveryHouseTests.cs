@@ -10,10 +10,25 @@ public class EveryHouseTests
 
     private const float ToolSeconds = 4;
 
+    /// <summary>Houses of the balance, normal and event houses, a few to each game.</summary>
+    public static TheoryData<int, int> Houses
+    {
+        get
+        {
+            const int HousesPerGame = 6;
+            var data = Content.JsonAsset.Read<GameData>(Content.ContentFiles.ReadText($"{GameData.ResourceName}.json"));
+            var (houses, games) = (data.GetHouseDataLength(), new TheoryData<int, int>());
+            for (var first = 0; first < houses; first += HousesPerGame)
+            {
+                games.Add(first, Math.Min(HousesPerGame, houses - first));
+            }
+
+            return games;
+        }
+    }
+
     [Theory]
-    [InlineData(0, 6)]
-    [InlineData(6, 3)]
-    [InlineData(9, 7)]
+    [MemberData(nameof(Houses))]
     public void ARestoredHouseShowsThePiecesThatWereBuilt(int first, int count)
     {
         using var install = new Install();

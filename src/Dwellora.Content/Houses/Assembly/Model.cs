@@ -2,7 +2,7 @@ using Dwellora.Content.Houses.Geometry;
 
 namespace Dwellora.Content.Houses.Assembly;
 
-/// <summary>A finished drawing: one mesh for each finish that it uses.</summary>
+/// <summary>A finished drawing: a mesh for each finish that it uses, or more for one of very many vertices.</summary>
 internal sealed class Model
 {
     /// <summary>Upright faces darken toward the ground over this height, down to <see cref="ContactLight"/>.</summary>
@@ -27,7 +27,7 @@ internal sealed class Model
             builder.Shade(vertex => Vector3.TransformNormal(vertex.Normal, pose).Y > 0.7f
                 ? 1
                 : Maths.Lerp(ContactLight, 1, Vector3.Transform(vertex.Position, pose).Y / ContactHeight));
-            Meshes.Add((group.Key, builder.Build(group.Key.ToString())));
+            Meshes.AddRange(builder.BuildMeshes(group.Key.ToString()).Select(mesh => (group.Key, mesh)));
         }
     }
 

@@ -46,7 +46,8 @@ public sealed class Sketch
     internal void Include(Sketch other) => parts.Add(other);
 
     internal IEnumerable<(Finish Finish, Mesh Mesh)> OwnMeshes() =>
-        builders.Where(pair => !pair.Value.IsEmpty).Select(pair => (pair.Key, pair.Value.Build(pair.Key.ToString())));
+        builders.Where(pair => !pair.Value.IsEmpty)
+            .SelectMany(pair => pair.Value.BuildMeshes(pair.Key.ToString()).Select(mesh => (pair.Key, mesh)));
 
     internal IEnumerable<(Finish Finish, Mesh Mesh)> AllMeshes() =>
         OwnMeshes().Concat(parts.SelectMany(part => part.AllMeshes()));

@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Dwellora.Engine.Graphics;
 
 /// <summary>
@@ -99,9 +101,59 @@ public sealed partial class MeshBuilder
         }
     }
 
-    /// <exception cref="OverflowException">When its vertices are more than 16-bit indices reach.</exception>
-    public Mesh Build(string name) =>
-        new(name, [.. vertices], Array.ConvertAll([.. indices], index => checked((ushort)index)));
+    /// <exception cref="OverflowException">
+    /// When it has more than <see cref="Mesh.MaxVertices"/>; <see cref="BuildMeshes"/> takes any number.
+    /// </exception>
+    public Mesh Build(string name) => vertices.Count <= Mesh.MaxVertices
+        ? new(name, [.. vertices], Array.ConvertAll([.. indices], index => (ushort)index))
+        : throw new OverflowException($"{name} has {vertices.Count} vertices, more than a mesh holds.");
+
+    /// <summary>
+    /// One mesh, or as many as it takes when there are more vertices than one holds: each has the next triangles in
+    /// order, and the vertices that they use.
+    /// </summary>
+    public IReadOnlyList<Mesh> BuildMeshes(string name)
+    {
+        if (vertices.Count <= Mesh.MaxVertices)
+        {
+            return [Build(name)];
+        }
+
+        List<Mesh> meshes = [];
+        List<int> taken = [];
+        List<ushort> corners = [];
+        var numbers = new int[vertices.Count];
+        Array.Fill(numbers, -1);
+        for (var triangle = 0; triangle < indices.Count; triangle += 3)
+        {
+            if (taken.Count + 3 > Mesh.MaxVertices)
+            {
+                Close();
+            }
+
+            foreach (var index in CollectionsMarshal.AsSpan(indices).Slice(triangle, 3))
+            {
+                if (numbers[index] < 0)
+                {
+                    numbers[index] = taken.Count;
+                    taken.Add(index);
+                }
+
+                corners.Add((ushort)numbers[index]);
+            }
+        }
+
+        Close();
+        return meshes;
+
+        void Close()
+        {
+            meshes.Add(new Mesh(name, [.. taken.Select(index => vertices[index])], [.. corners]));
+            taken.ForEach(index => numbers[index] = -1);
+            taken.Clear();
+            corners.Clear();
+        }
+    }
 
     /// <summary>Points out of the face's front; twice its area long.</summary>
     private static Vector3 AreaOf(ReadOnlySpan<Vector3> corners)

@@ -6,6 +6,12 @@ public interface IPainter
     /// <summary>Limits what follows to an area. Called before every graphic, mostly with the same area.</summary>
     void Clip(Rect area);
 
+    /// <summary>
+    /// Says that what follows, as far as it lies wholly below a height in units, will be painted over solid, so
+    /// that it may be left out.
+    /// </summary>
+    void Cover(float height);
+
     /// <param name="sprite">The picture.</param>
     /// <param name="restSize">The size in units that the whole picture has when nothing scales it.</param>
     /// <param name="corners">Where to draw.</param>

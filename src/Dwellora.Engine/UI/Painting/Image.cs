@@ -18,6 +18,12 @@ public sealed class Image : Graphic
 
     public FillMode FillMode { get; init; }
 
+    /// <summary>
+    /// Whether the middle of a sliced sprite is left out while nothing fades it: for a shadow whose caster, drawn over
+    /// it, covers that middle solid.
+    /// </summary>
+    public bool IsMiddleCovered { get; init; }
+
     /// <summary>The share shown, kept from 0 to 1.</summary>
     public float Fill { get; set => field = Maths.Clamp01(value); } = 1;
 
@@ -42,7 +48,7 @@ public sealed class Image : Graphic
         {
             // Any share at all shows at least the rounded ends, so that a first step is seen.
             var width = MathF.Max(area.Width * Fill, MathF.Min(area.Height, area.Width));
-            PaintSliced(brush, sprite, area with { Width = width }, color);
+            PaintSliced(brush, sprite, area with { Width = width }, color, IsMiddleCovered && brush.Alpha >= 1);
             return;
         }
 
@@ -74,7 +80,7 @@ public sealed class Image : Graphic
         return Anchor.Center + new Vector2(sin, cos) / (2 * MathF.Max(MathF.Abs(sin), MathF.Abs(cos)));
     }
 
-    private static void PaintSliced(in Brush brush, Sprite sprite, Rect area, Color color)
+    private static void PaintSliced(in Brush brush, Sprite sprite, Rect area, Color color, bool isMiddleCovered)
     {
         var rim = Vector2.Min(new Vector2(MathF.Min(sprite.Border, area.Height / 2)), area.Size / 2);
         var cut = new Vector2(sprite.Border) / sprite.Size;
@@ -84,6 +90,11 @@ public sealed class Image : Graphic
         {
             for (var column = 0; column < 3; column++)
             {
+                if (isMiddleCovered && row == 1 && column == 1)
+                {
+                    continue;
+                }
+
                 brush.Draw(sprite, sprite.Size, Cell(lines, column, row), Cell(cuts, column, row), color);
             }
         }

@@ -99,11 +99,10 @@ public sealed partial class HUD : Component
         References.Instance.garnishUpgradePanel.InitGarnishList(ShownHouse);
     }
 
-    /// <summary>Closes the garnish panel, turns the view to the bought item, and a moment later puts it in place.</summary>
+    /// <summary>Closes the garnish panel, and a moment later puts the bought item in place.</summary>
     public void OnGarnishCancel(Node layer)
     {
         garnishPanel.IsActive = false;
-        HouseManager.Instance.ShowPiece(layer);
         CallAfter(GarnishRevealDelay, () => layer.IsActive = true);
     }
 

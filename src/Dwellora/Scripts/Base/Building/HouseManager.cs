@@ -154,6 +154,14 @@ public sealed partial class HouseManager : HouseUpgrades
         }
     }
 
+    protected override void OnUpdate()
+    {
+        if (UserPrefs.isCurrentHouseCompleted && !UserPrefs.isCustomizing && !Handler.heldDown && !Preview.isPreview)
+        {
+            References.Instance.cameraParent.RotateCamera(completeRotSpeed * GameTime.Delta);
+        }
+    }
+
     private IEnumerator EndPreview()
     {
         Preview.Instance.OnPreviewComplete();
