@@ -107,7 +107,7 @@ public sealed class PrizeKillTests(ITestOutputHelper output)
     /// <summary>What the driver is told before the interesting part, and the steps among which it is killed.</summary>
     private static (string[] Prelude, List<string> Moments) Script(Scene scene)
     {
-        string[] settle = ["wait 40", "call Veteran.StopAdBreaks", "set @WelcomeBackPopup.Node.IsActive false", "wait 1"];
+        string[] settle = ["wait 40", "call @IADTimerPopup.DestroyNow", "set @WelcomeBackPopup.Node.IsActive false", "wait 1"];
         var tenths = (int count) => Enumerable.Repeat("wait 0.1", count);
         return scene switch
         {

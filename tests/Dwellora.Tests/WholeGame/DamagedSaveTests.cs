@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Text.Json.Nodes;
 using static Dwellora.Tests.PlayerSteps;
 
 namespace Dwellora.Tests.WholeGame;
@@ -68,6 +69,15 @@ public class DamagedSaveTests
                     Preferences.SetInt("WheelPrizeType", (int)WheelOfFortune.DialRewardsType.Gem);
                 }
             });
+
+            // The store takes no float that is not finite, so such a value can only come from the file itself.
+            if (!float.IsFinite(stored))
+            {
+                var file = Path.Combine(install.Folder, "prefs.json");
+                var floats = new JsonObject { [key] = stored.ToString(CultureInfo.InvariantCulture) };
+                File.WriteAllText(file, new JsonObject { ["ints"] = new JsonObject(), ["floats"] = floats }.ToJsonString());
+            }
+
             install.Play(game =>
             {
                 game.Wait(1);
@@ -85,9 +95,13 @@ public class DamagedSaveTests
                 };
                 var (read, kept, dropped) = reading;
                 Assert.True(read == (isKept ? kept : dropped), $"{key} {stored} reads as {read}.");
-                Assert.True(
-                    game.HasLogged("is dropped") != isKept, $"{key} {stored} is dropped without a log line, or kept with one.");
             });
+
+            // The run's whole log, as the store reads the file before the game is there to listen.
+            var log = File.ReadAllText(Path.Combine(install.Folder, "log.txt"));
+            Assert.True(
+                log.Contains("is dropped", StringComparison.Ordinal) != isKept,
+                $"{key} {stored} is dropped without a log line, or kept with one.");
         }
     }
 
