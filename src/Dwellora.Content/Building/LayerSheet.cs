@@ -12,7 +12,8 @@ public static class LayerSheet
     public static UpgradeButtonList Build(RectNode sheets)
     {
         var sheet = Sheet.Add(sheets, "Layers");
-        var rows = sheet.Rows().Content;
+        var rows = sheet.Scrolling("List", isVertical: true, new WaitingRows(Sheet.RowSpacing, Sheet.RowPadding))
+            .Inset(Sheet.Margin, Sheet.Margin, Sheet.Margin, 0).Content;
         return sheet.Add(new UpgradeButtonList
         {
             anim = sheet.Require<Animator>(),
