@@ -68,7 +68,7 @@ public sealed class GamePlayScene
     /// <summary>Every child is a popup, switched off while it is closed.</summary>
     public RectNode Popups { get; } = Ui.Canvas("Popups_Canvas", Sorting.Popups);
 
-    /// <summary>Over the popups, and deaf to the pointer.</summary>
+    /// <summary>Over the HUD and under the popups, and deaf to the pointer.</summary>
     public RectNode Effects { get; } = Ui.Canvas("Effects_Canvas", Sorting.Effects);
 
     /// <summary>The whole screen behind the HUD, where the 3D view is dragged.</summary>
