@@ -2,9 +2,8 @@ namespace Dwellora.Content.Building;
 
 /// <summary>
 /// Lines the layer rows up from the top, stretched across, as a list's layout does. A row that shrinks while the player
-/// taps in the list, as a finished layer's does, keeps its length until the pointer leaves the list or rests; then the
-/// gap closes without moving the row under the pointer, or waits for the pointer to leave when the list cannot scroll
-/// so far.
+/// taps in the list, as a finished layer's does, keeps its length until the pointer leaves the list, or rests where
+/// closing the gap moves no row in sight but the finished ones.
 /// </summary>
 internal sealed class WaitingRows : LayoutGroup
 {
@@ -91,7 +90,9 @@ internal sealed class WaitingRows : LayoutGroup
     }
 
     /// <summary>
-    /// Closes the gaps, scrolling by as much as they shrink above the pointer, when the list can scroll so far.
+    /// Closes the gaps once the pointer has left the list. While it rests over the list, a gap closes only where that
+    /// moves no other row in sight: one above the pointer by scrolling as much, so that only the rows above it move, and
+    /// one below without scrolling, so that only the rows below it move.
     /// </summary>
     private void Release(RectNode group, List<RectNode> rows)
     {
@@ -101,15 +102,24 @@ internal sealed class WaitingRows : LayoutGroup
             return;
         }
 
-        var pointer = PlayerInput.PointerPosition.Y;
-        var above = held.Where(entry => entry.Key.ScreenRect.Max.Y > pointer).Sum(entry => entry.Value - entry.Key.Size.Y);
-        var freed = held.Sum(entry => entry.Value - entry.Key.Size.Y);
-        var length = rows.Sum(row => LengthOf(row) + Spacing) + 2 * Padding - Spacing - freed;
-        var offset = group.AnchoredPosition.Y - above;
-        if (offset >= 0 && offset <= MathF.Max(length - View.Height, 0))
+        var (view, pointer) = (View, PlayerInput.PointerPosition.Y);
+        var length = 2 * Padding - Spacing + rows.Sum(row => LengthOf(row) + Spacing);
+        var offset = group.AnchoredPosition.Y;
+        foreach (var (row, kept) in held.ToList())
         {
-            group.AnchoredPosition = group.AnchoredPosition with { Y = offset };
-            held.Clear();
+            var (index, gap) = (rows.IndexOf(row), kept - row.Size.Y);
+            var isAbove = row.ScreenRect.Max.Y > pointer;
+            var moving = isAbove ? rows.Take(index) : rows.Skip(index + 1);
+            var fits = isAbove ? offset - gap >= 0 : length - gap - offset >= view.Height;
+            if (index >= 0 && fits && !moving.Any(IsInSight))
+            {
+                (offset, length) = (isAbove ? offset - gap : offset, length - gap);
+                held.Remove(row);
+            }
         }
+
+        group.AnchoredPosition = group.AnchoredPosition with { Y = offset };
+
+        bool IsInSight(RectNode row) => !held.ContainsKey(row) && !row.ScreenRect.Intersect(view).IsEmpty;
     }
 }

@@ -141,9 +141,10 @@ public sealed class UnderThePointerTests
             var next = rows[firstIndex + 1];
             Tap(next, Math.Min(6, next.buttonData.totalUpgrade - next.buttonData.currentUpgrade - 1));
 
-            // At rest over the next row: the finished one closes up by scrolling, when the list has room to.
+            // At rest over the next row: the finished one closes up by scrolling, when the list has room to and no other
+            // row in sight moves.
             game.Wait(RestSeconds);
-            Assert.Equal(buttons[next], next.button.RectNode.ScreenRect);
+            Assert.All(rows.Where(row => !row.isDone), row => Assert.Equal(buttons[row], row.button.RectNode.ScreenRect));
             Assert.Equal(scroll > 0, list.listParent.AnchoredPosition.Y < scroll);
 
             // Once the pointer has left the list, the finished row has its one line.
