@@ -12,7 +12,8 @@ public static class LayerSheet
     public static UpgradeButtonList Build(RectNode sheets)
     {
         var sheet = Sheet.Add(sheets, "Layers");
-        var rows = sheet.Rows().Content;
+        var rows = sheet.Scrolling("List", isVertical: true, new WaitingRows(Sheet.RowSpacing, Sheet.RowPadding))
+            .Inset(Sheet.Margin, Sheet.Margin, Sheet.Margin, 0).Content;
         return sheet.Add(new UpgradeButtonList
         {
             anim = sheet.Require<Animator>(),
@@ -31,6 +32,9 @@ public static class LayerSheet
 
         var tick = card.Icon("check").At(Anchor.Right, -30, 0, 30);
         var buy = card.Button("Build", Theme.Cash).At(Anchor.Right, -76, 2, 136, 62);
+
+        // The spent bills rise from the button's first child, above its price.
+        buy.Group("BillsFrom").At(Anchor.Top, 0, 14, 0);
         var price = buy.Amount("cash", Theme.Outlined(24));
         var padlock = buy.Icon("lock").At(Anchor.Center, 0, 2, 40);
 

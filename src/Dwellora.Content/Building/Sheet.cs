@@ -8,6 +8,10 @@ public static class Sheet
     /// <summary>The gap between a sheet's edge and what it holds.</summary>
     public const float Margin = 10;
 
+    public const float RowSpacing = 6;
+
+    public const float RowPadding = 4;
+
     private const float SlideSeconds = 0.3f;
 
     /// <summary>
@@ -38,7 +42,7 @@ public static class Sheet
 
     /// <summary>A list that fills a sheet.</summary>
     public static ScrollView Rows(this RectNode sheet) =>
-        sheet.List("List", spacing: 6, padding: 4).Inset(Margin, Margin, Margin, 0);
+        sheet.List("List", RowSpacing, RowPadding).Inset(Margin, Margin, Margin, 0);
 
     private static float Lowered(float height) => -height / 2 - Shapes.ShadowReach;
 

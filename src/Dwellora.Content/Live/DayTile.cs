@@ -11,8 +11,11 @@ internal static class DayTile
 
     private const int Width = 126;
     private const int HeaderHeight = 32;
-    private const int ClaimWidth = 112;
-    private const int ClaimHeight = 40;
+    private const int ClaimWidth = 100;
+    private const int ClaimHeight = 30;
+
+    /// <summary>Units above the claim button's foot from which its picture is placed.</summary>
+    private const float TickRise = 8;
 
     private static readonly (Sprite Narrow, Sprite Wide) Today = Backgrounds(Theme.Reward, Color.Hex(0xFFF0A8));
     private static readonly (Sprite Narrow, Sprite Wide) Claimed = Backgrounds(Theme.Cash, Color.Hex(0xC9EFC8));
@@ -33,12 +36,16 @@ internal static class DayTile
 
         // It shrinks to fit a narrow tile. Under it, what the amount is of: cash, gems, spins or seconds of 2x income.
         var amount = tile.Value("Amount", Theme.Outlined(34) with { Wraps = false, Alignment = Anchor.Bottom })
-            .At(new Vector2(0.5f, 0.8f), 0, -68, 116, 30);
+            .At(new Vector2(0.5f, 0.8f), 0, -64, 116, 30);
         var kind = amount.RectNode.Value("Kind", Theme.Inked(14)).Across(Anchor.Bottom, -18, 36);
-        var claim = tile.Group("Foot").Inset(46, 0, 46, 14).Group("Claim").At(Anchor.Bottom, 0, -10, ClaimWidth, ClaimHeight)
+        // The claim button stands on the tile, clear of its lower edge.
+        var claim = tile.Group("Foot").Inset(46, 0, 46, 14).Group("Claim").At(Anchor.Bottom, 0, 10, ClaimWidth, ClaimHeight)
             .Clickable();
-        // Held by its middle, so that the tick of a claimed day, at its own size, stays on the tile.
-        var mark = claim.Image("Mark", null).Sized(ClaimWidth, ClaimHeight).Animated(Motions.Pulse);
+        // Held by its middle, from a point a little above the button's foot, so that the tick of a claimed day, at its
+        // own size and lifted as the rules lift it, stands whole on the tile and below the kind of the reward.
+        var mark = claim.Image("Mark", null).At(Anchor.Bottom, 0, ClaimHeight / 2f - TickRise, ClaimWidth, ClaimHeight)
+            .Animated(Motions.Pulse);
+        mark.RectNode.AnchorMin = mark.RectNode.AnchorMax = new Vector2(0.5f, TickRise / ClaimHeight);
         mark.Text("Claim", Theme.Outlined(20) with { Wraps = false }).Inset(6, 0, 6, Shapes.Lip);
 
         var rules = tile.Add(new DailyRewardButton

@@ -23,7 +23,7 @@ public static class EventHouses
         scene.References.housePurchasePanel.eventPanel = EventPopups.Started(scene.Popups);
         scene.References.rewardPanel = EventPopups.Reward(scene.Popups);
 
-        // The place shrinks to nothing while the button is away.
+        // The slot shrinks to nothing while the button is away; its place in the column stays its own.
         var slot = scene.LeftButtons.Slot("Event").Add(new StackLayout { IsVertical = true, FitsChildren = true })
             .AsRect();
         var button = slot.FeatureButton("Button_Event", "event", Caption, Theme.Alert).Hidden();

@@ -23,17 +23,6 @@ public sealed class LiveFeatures
         });
     }
 
-    /// <summary>
-    /// Puts the places that come and go below the left column's other buttons, the wheel's last as it comes and goes
-    /// every few minutes, so that neither moves a button that the player is reaching for.
-    /// </summary>
-    public void KeepComingAndGoingAtFoot()
-    {
-        var foot = EventButton.Parent!.Children.Count;
-        EventButton.SiblingIndex = foot;
-        WheelButton.SiblingIndex = foot;
-    }
-
     // Places in the left column that the features' own rules never switch, which leaves that to the tutorial.
     public RectNode GiftButton { get; }
 

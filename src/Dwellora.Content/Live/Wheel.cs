@@ -26,7 +26,7 @@ public static class Wheel
 
     private static readonly float SliceAngle = 360f / Slices.Length;
 
-    /// <summary>The button grows into its place in the column, and gives the place up again.</summary>
+    /// <summary>The button grows in its place in the column, and shrinks away again; the place stays its own.</summary>
     private static readonly AnimatorController ComeAndGo = new(
         new AnimationClip("Away", 0, (slot, _) => Grow(slot, 0)),
         Growing("Show", isShown: true, Ease.OutCubic),
@@ -161,7 +161,6 @@ public static class Wheel
 
     private static void Grow(Node slot, float share)
     {
-        slot.AsRect().Size = Ui.FeatureButtonSize * new Vector2(1, share);
         slot.Children[0].IsActive = share > 0;
         slot.Children[0].LocalScale = new Vector3(share);
     }

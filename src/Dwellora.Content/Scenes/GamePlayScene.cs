@@ -32,8 +32,8 @@ public sealed class GamePlayScene
         View = HudCanvas.Group("View");
         FeatureButtons = HudCanvas.Group("FeatureButtons").Add(new BesideDock()).AsRect();
         Hud.featureButtons = FeatureButtons.Add(new CanvasGroup());
-        Hud.leftSideHUD = LeftButtons = SideColumn("LeftSideButtons", Anchor.Left, 1);
-        Hud.rightSideHUD = RightButtons = SideColumn("RightSideButtons", Anchor.Right, -1);
+        Hud.leftSideHUD = LeftButtons = SideColumn("LeftSideButtons", Anchor.Left, 1, SidePlaces.Left);
+        Hud.rightSideHUD = RightButtons = SideColumn("RightSideButtons", Anchor.Right, -1, SidePlaces.Right);
         Bottom = HudCanvas.Group("Bottom").At(
             Anchor.Bottom, 0, (SheetHeight + StripHeight) / 2, Screen.DesignSize.X, SheetHeight + StripHeight);
         Bottom.Add(new Docked(SheetHeight + StripHeight, movesAside: true));
@@ -67,7 +67,7 @@ public sealed class GamePlayScene
     /// <summary>Every child is a popup, switched off while it is closed.</summary>
     public RectNode Popups { get; } = Ui.Canvas("Popups_Canvas", Sorting.Popups);
 
-    /// <summary>Over the popups, and deaf to the pointer.</summary>
+    /// <summary>Over the HUD and under the popups, and deaf to the pointer.</summary>
     public RectNode Effects { get; } = Ui.Canvas("Effects_Canvas", Sorting.Effects);
 
     /// <summary>The whole screen behind the HUD, where the 3D view is dragged.</summary>
@@ -103,7 +103,6 @@ public sealed class GamePlayScene
         var houseManager = BuildingSite.Build(scene);
         scene.Live = new LiveFeatures(scene);
         scene.Boosts = new BoostFeatures(scene);
-        scene.Live.KeepComingAndGoingAtFoot();
         var storeButton = StoreFeature.Build(scene);
         TutorialFeature.Build(scene, storeButton);
         RewardFlights.Build(scene);
@@ -119,9 +118,9 @@ public sealed class GamePlayScene
         ];
     }
 
-    private RectNode SideColumn(string name, Vector2 side, int inward)
+    private RectNode SideColumn(string name, Vector2 side, int inward, string[][] places)
     {
-        var column = FeatureButtons.Column(name, spacing: 2);
+        var column = FeatureButtons.Group(name).Add(new SidePlaces(spacing: 2, places)).AsRect();
         (column.AnchorMin, column.AnchorMax) = (side with { Y = 0 }, side with { Y = 1 });
         column.ExtraSize = new Vector2(Ui.FeatureButtonSize.X, 0);
         column.AnchoredPosition = new Vector2(inward * (Ui.FeatureButtonSize.X / 2 + 3), 0);

@@ -4,9 +4,12 @@ namespace Dwellora.Content.Scenes;
 public static class Sorting
 {
     public const int Hud = 0;
+
+    /// <summary>What flies over the play field: under every popup.</summary>
+    public const int Effects = 10;
+
     public const int Popups = 20;
     public const int StatePopups = 30;
-    public const int Effects = 40;
     public const int Toast = 50;
     public const int Loading = 60;
     public const int Fade = 70;

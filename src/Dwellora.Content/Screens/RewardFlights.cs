@@ -6,14 +6,17 @@ namespace Dwellora.Content.Screens;
 /// <summary>What flies across the screen when money comes and goes.</summary>
 public static class RewardFlights
 {
+    /// <summary>
+    /// Bills that rise from the top of a buy button and are gone before gravity brings them back to its price.
+    /// </summary>
     private static readonly ParticleSettings SpentCash = new()
     {
         Burst = 5,
-        Life = (0.4f, 0.6f),
-        Speed = (80, 200),
+        Life = (0.35f, 0.5f),
+        Speed = (30, 90),
         Size = (22, 32),
-        Push = new Vector3(0, 260, 0),
-        Gravity = 700,
+        Push = new Vector3(0, 180, 0),
+        Gravity = 240,
         Spin = 200,
     };
 
@@ -60,6 +63,7 @@ public static class RewardFlights
 
     private static Node BuildLabel()
     {
+        const float Speed = 1.3f;
         var node = new RectNode(LabelResourceName).Sized(170, 40);
         node.Icon("coin").At(Anchor.Left, 40, 0, 36);
         node.Add(new RectTranslate
@@ -68,8 +72,9 @@ public static class RewardFlights
             extreme1 = Curve.Of(Ease.InQuad),
             extreme2 = Curve.Of(Ease.OutQuad),
             errorX = 30,
-            movementSpeed = 1.3f,
+            movementSpeed = Speed,
         });
+        node.Add(new FadesBeforeArrival(node.Add(new CanvasGroup { CatchesPointer = false }), 1 / Speed));
         return node;
     }
 
@@ -80,5 +85,19 @@ public static class RewardFlights
         node.Add(new SpriteParticles(emitter, Art.Icon("cash")));
         node.Add(new AutoDestroy { delay = SpentCash.Life.Max + 0.1f });
         return node;
+    }
+
+    /// <summary>
+    /// Fades a label out over the last part of its flight, so that its amount never lies over the counter it flies to.
+    /// </summary>
+    private sealed class FadesBeforeArrival(CanvasGroup group, float seconds) : Component
+    {
+        private float age;
+
+        protected override void OnUpdate()
+        {
+            age += GameTime.Delta;
+            group.Alpha = 1 - Ease.InOutSine(Maths.Clamp01(Maths.InverseLerp(0.45f, 0.8f, age / seconds)));
+        }
     }
 }

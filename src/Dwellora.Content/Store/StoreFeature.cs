@@ -16,21 +16,13 @@ public static class StoreFeature
         var sheet = PurchaseDialog.Build(scene.Popups);
         scene.Hud.defaultStorePopup = Store(scene, "StorePopup", GameData.Data.storeItems, sheet);
         scene.Hud.chineseStorePopup = Store(scene, "ChineseStorePopup", GameData.Data.chineseStoreItems, sheet);
-        var offer = TimedOffers.Build(scene, sheet);
-        var sale = Sale.Build(scene, sheet);
+        TimedOffers.Build(scene, sheet);
+        Sale.Build(scene, sheet);
         AdBreaks.Build(scene, sheet);
         scene.Roots.AddRange(new Node("PurchaseEvents").Add(new FirebaseEvents()).Node, Attribution());
         var button =
             scene.RightButtons.FeatureButton("Button_Store", "store", "Store", Theme.Gem, scene.Hud.OnClickStore);
         scene.Boosts.OutOfGemsStoreButton.Clicked += scene.Hud.OnClickStore;
-
-        // What comes and goes stands below the buttons that stay, so that none of those moves under the pointer: first
-        // the timed offer, shown for a day, and last the place that the sale and the booster offers take in turn.
-        foreach (var comesAndGoes in new[] { offer, sale, scene.Boosts.Offers })
-        {
-            comesAndGoes.SiblingIndex = int.MaxValue;
-        }
-
         return button;
     }
 

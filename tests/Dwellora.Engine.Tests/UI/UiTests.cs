@@ -137,4 +137,16 @@ public class UiTests
         var label = new RectNode("Box").Value("Text", style, text).Sized(ems * 20, 200);
         Assert.Equal(lines, string.Join("/", label.Lines));
     });
+
+    /// <summary>Widths at which the line would otherwise end between the number and its unit.</summary>
+    [Theory]
+    [InlineData("Удвойте доход на 60 секунд", 240, "Удвойте доход на/60 секунд")]
+    [InlineData("Строит за вас 60 секунд", 200, "Строит за вас/60 секунд")]
+    [InlineData("Builds for you for 60 seconds", 230, "Builds for you for/60 seconds")]
+    public void ANumberKeepsItsUnitOnItsLine(string text, float width, string lines) => Install.RunBare(_ =>
+    {
+        var style = Theme.Inked(20) with { MinSize = 20, Alignment = Anchor.Left };
+        var label = new RectNode("Box").Value("Text", style, text).Sized(width, 200);
+        Assert.Equal(lines, string.Join("/", label.Lines));
+    });
 }

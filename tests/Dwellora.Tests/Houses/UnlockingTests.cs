@@ -68,16 +68,15 @@ public class UnlockingTests
         house => house.LawnLayer = UserPrefs.GetValue("selectedHouse", 0) == 1 ? [] : house.LawnLayer);
 
     [Fact]
-    public void TheListShowsWholeARowToBuyAfterAnUnlockOutOfSightAndAfterAFinishedLayer() => Install.PlayNew(game =>
+    public void AnUnlockLeavesTheListWhereThePlayerScrolledIt() => Install.PlayNew(game =>
     {
         var list = References.Instance.layerUpdatePanel;
-        bool IsOpenRowWhole() => list.upgradeButtonsListInOrder.Exists(row => row.IsOpen && IsWhole(row.Node));
         Cash = 1e6f;
 
         // The auto-build goes on while the player looks at the end of the list.
         game.Wheel(Screen.ToPixels(ListView.ScreenRect.Center), -30);
         game.Wait(3);
-        Assert.False(IsOpenRowWhole());
+        var scrolled = list.listParent.AnchoredPosition;
         var framing = Row(Walls, 0);
         game.WaitUntil(() =>
         {
@@ -85,18 +84,11 @@ public class UnlockingTests
             return list.upgradeButtonsListInOrder.Count(row => row.IsOpen) > 1;
         });
         game.Wait(SettleSeconds);
-        Assert.True(IsOpenRowWhole());
-
-        // The first open row is beyond the player's cash: the list goes on to one that can be bought now.
-        game.Press(framing, framing.buttonData.totalUpgrade - framing.buttonData.currentUpgrade - 1);
-        Cash = framing.buttonData.GetUpdatePrice() + Row(Walls, 1).buttonData.GetUpdatePrice();
-        game.Finish(framing);
-        Assert.True(list.FirstOpenRow!.buttonData.GetUpdatePrice() > Cash);
-        AssertListStartsWholeAt(Row(Walls, 1));
+        Assert.Equal(scrolled, list.listParent.AnchoredPosition);
     });
 
     [Fact]
-    public void AHouseRestoredPartWayOpensTheListOnARowToBuyAlsoWhenTheFirstFrameOfPlayIsSlow()
+    public void AHouseRestoredPartWayOpensTheListOnItsFirstOpenRowAlsoWhenTheFirstFrameOfPlayIsSlow()
     {
         using var install = new Install();
         install.Play(_ =>

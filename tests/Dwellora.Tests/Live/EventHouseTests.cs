@@ -51,8 +51,8 @@ public sealed class EventHouseTests
         Assert.False(game.CanTap(HudButton));
         Assert.Equal(places, Places(staying));
 
-        // Only the wheel, at the foot, closes up.
-        Assert.NotEqual(wheel, Places(["Button_Wheel"]));
+        // Nor does the wheel: each button has a place of its own.
+        Assert.Equal(wheel, Places(["Button_Wheel"]));
 
         static Rect[] Places(string[] buttons) =>
             Array.ConvertAll(buttons, button => UiSurvey.Find(button)!.RectNode.ScreenRect);

@@ -70,7 +70,9 @@ public sealed class SaleTests
             ZQCore.Services.Analytics.AnnounceRemoteConfig();
             game.Wait(0.5);
             Assert.True(game.CanTap(Button));
-            game.WaitUntil(() => !game.CanTap(Offers), 61);
+
+            // The sale's button stands in the offers' place at once; the offers give it up when their turn ends.
+            game.WaitUntil(() => !World.Find<Boosters>(includeInactive: true)!.Node.IsActive, 61);
 
             // The calendar ends it: the button goes, and the offers stay stopped for the run.
             game.Clock.ShiftDeviceClock(End.AddSeconds(1) - game.Clock.UtcNow);

@@ -12,6 +12,9 @@ internal sealed class ViewFraming(Camera camera) : Component
     /// <summary>Per second: how quickly the view takes the time-lapse's size, and gives it up.</summary>
     private const float Easing = 3;
 
+    /// <summary>The share of the finished house's field of view from which the camera frames the house whole.</summary>
+    private const float WholeShare = 0.95f;
+
     private readonly float shift = camera.ViewShift;
     private Vector2 framedSize;
 
@@ -21,11 +24,7 @@ internal sealed class ViewFraming(Camera camera) : Component
         var room = ((Screen.Size.X - column) / 2 - Viewfinder.SideColumns) / Viewfinder.Window.X;
         var height = column > 0 ? Viewfinder.ColumnHeightGain : 1;
 
-        // The finished house may fill the height. The time-lapse turns to each piece in turn, and the house that it
-        // builds only stays whole in view if it is drawn no larger than the space under the top bar leaves it.
-        var headroom = Preview.isPreview ? 1 : HouseManager.Instance.OrNull()?.currentHouse.OrNull()?.Node
-            .Get<HouseFraming>()?.Headroom ?? 1;
-        var magnification = Math.Clamp(room, 1, headroom * height);
+        var magnification = Math.Clamp(room, 1, Headroom() * height);
 
         // A new size of the window is framed at once.
         camera.Magnification = Screen.Size == framedSize
@@ -34,5 +33,18 @@ internal sealed class ViewFraming(Camera camera) : Component
         framedSize = Screen.Size;
         camera.SideShift = -column / 2 / Screen.Size.X;
         camera.ViewShift = column > 0 ? Viewfinder.ColumnViewShift : shift;
+    }
+
+    /// <summary>
+    /// How much larger than its window the view may be drawn. Only the finished house, framed whole, may fill the
+    /// height: a piece being built is framed in its window with the house around it, so the view that shows it, and
+    /// the time-lapse that turns from piece to piece, stay as large as the space under the top bar leaves them.
+    /// </summary>
+    private float Headroom()
+    {
+        var house = HouseManager.Instance.OrNull()?.currentHouse.OrNull();
+        var isWhole = house is { isCompleted: true }
+            && camera.FieldOfView >= WholeShare * house.cameraSettings.targetFovOnCompletion;
+        return !Preview.isPreview && isWhole ? house!.Node.Get<HouseFraming>()?.Headroom ?? 1 : 1;
     }
 }

@@ -39,7 +39,7 @@ internal readonly record struct Letter(int Character, float Size, Color? Color)
     /// belong to the kanji after them instead: the polite prefixes お and ご (お金, ご視聴), and a single ending
     /// inside a compound (受け取る, 読み込み), told from a particle (家を売ろう) by the particles' short list.
     /// Chinese, which has no kana, may break between any two characters. No line starts with a closing mark, a small
-    /// kana or a long-vowel mark.
+    /// kana or a long-vowel mark, and a number keeps the word or sign after it on its line ("60 seconds", "60秒").
     /// </summary>
     /// <param name="letters">The text.</param>
     /// <param name="index">The letter before the break; the next one exists.</param>
@@ -49,6 +49,11 @@ internal readonly record struct Letter(int Character, float Size, Color? Color)
         var (letter, next) = (letters[index], letters[index + 1]);
         if (next.IsBlank || NeverStartALine.Contains((char)next.Character)
             || NeverEndALine.Contains((char)letter.Character))
+        {
+            return LineBreak.Never;
+        }
+
+        if (IsNumberBeforeItsUnit(letters, index))
         {
             return LineBreak.Never;
         }
@@ -77,6 +82,14 @@ internal readonly record struct Letter(int Character, float Size, Color? Color)
             || (script == Writing.Katakana && following == Writing.Han)
             || (script == Writing.Han && following == Writing.Han && !isJapanese);
         return isBetweenWords ? LineBreak.Good : LineBreak.IfNeeded;
+    }
+
+    /// <summary>Whether the letter ends a number, or is the one blank after it, and a word or sign follows.</summary>
+    private static bool IsNumberBeforeItsUnit(List<Letter> letters, int index)
+    {
+        var number = letters[index].Character == ' ' ? index - 1 : index;
+        return number >= 0 && char.IsAsciiDigit((char)letters[number].Character)
+            && letters[index + 1].Character is not (' ' or '\n' or '-');
     }
 
     /// <summary>Whether the letter is お or ご before a kanji, and so starts the kanji's word.</summary>

@@ -212,7 +212,6 @@ public sealed class UpgradeButton : Component
         if (!isStart && !Preview.isPreview)
         {
             Toast.current.Show($"{buttonData.title.Localized()} {"Unlocked".Localized()}", true);
-            References.Instance.layerUpdatePanel.ShowOpenRowSoon();
         }
     }
 
@@ -245,7 +244,6 @@ public sealed class UpgradeButton : Component
         Zoom.Instance.LerpFieldOfView(HouseManager.Instance.currentHouse.cameraSettings.targetFovOnLayerComplete, 1);
         SoundManager.Instance.PlaySoundEffect(SoundNames.ActivityComplete);
         References.Instance.cameraParent.FocusTarget(-Vector3.UnitZ, 1, moveAtTarget: false);
-        list.ScrollToOpenRowSoon();
     }
 
     private void OnSingleStepDone()

@@ -13,9 +13,6 @@ public sealed partial class UpgradeButtonList : SlidingPanel
 
     private const float FillAllInterval = 0.01f;
 
-    /// <summary>Units by which a row may pass the list's edge and still count as whole: rounding.</summary>
-    private const float WholeTolerance = 0.5f;
-
     /// <summary>The row that new ones are cloned from.</summary>
     public required Node listFirstChild;
 
@@ -50,7 +47,8 @@ public sealed partial class UpgradeButtonList : SlidingPanel
         Log.Info($"Total Active Layers {upgradeButtonsListInOrder.Count}");
         HouseManager.Instance.totalActiveLayers = upgradeButtonsListInOrder.Count;
         HoldIncome();
-        ScrollToOpenRowSoon();
+        CancelCall(nameof(UpdateListPosition));
+        CallAfter(SettleDelay, UpdateListPosition);
     }
 
     /// <summary>
@@ -63,25 +61,6 @@ public sealed partial class UpgradeButtonList : SlidingPanel
         var gap = listParent.Get<LayoutGroup>()?.Padding ?? 0;
         var (view, row) = (listParent.Parent!.AsRect().ScreenRect, btn.Node.AsRect().ScreenRect);
         listParent.AnchoredPosition = new Vector2(0, listParent.AnchoredPosition.Y + view.Max.Y - gap - row.Max.Y);
-    }
-
-    public void ScrollToOpenRowSoon()
-    {
-        CancelCall(nameof(UpdateListPosition));
-        CallAfter(SettleDelay, UpdateListPosition);
-    }
-
-    /// <summary>
-    /// After a row was unlocked: scrolls when no row that can be bought now shows whole, and otherwise leaves the list
-    /// under the player's finger where it is.
-    /// </summary>
-    public void ShowOpenRowSoon()
-    {
-        ArrangeRows();
-        if (!upgradeButtonsListInOrder.Exists(row => IsBuyable(row) && IsWhole(row)))
-        {
-            ScrollToOpenRowSoon();
-        }
     }
 
     public void RemovePreviousList()
@@ -132,11 +111,10 @@ public sealed partial class UpgradeButtonList : SlidingPanel
         row.Node.IsActive = true;
     }
 
-    /// <summary>Shows whole the first row that can be bought now, or else the first open one.</summary>
+    /// <summary>Brings the first open row to the top, once the rows have replayed their progress.</summary>
     private void UpdateListPosition()
     {
-        ArrangeRows();
-        if ((upgradeButtonsListInOrder.Find(IsBuyable) ?? FirstOpenRow) is { } row && !IsWhole(row))
+        if (FirstOpenRow is { } row)
         {
             FocusButtonPosition(row);
         }
@@ -147,13 +125,4 @@ public sealed partial class UpgradeButtonList : SlidingPanel
     /// end: a slow frame may hold both the rows' replay and the scroll that waits for it.
     /// </summary>
     private void ArrangeRows() => listParent.Get<LayoutGroup>()?.Arrange();
-
-    private static bool IsBuyable(UpgradeButton row) =>
-        row.IsOpen && row.buttonData.GetUpdatePrice() <= CurrencyManager.Instance.GetCurrency(CurrencyType.Cash);
-
-    private bool IsWhole(UpgradeButton row)
-    {
-        var (view, shown) = (listParent.Parent!.AsRect().ScreenRect, row.Node.AsRect().ScreenRect);
-        return shown.Min.Y >= view.Min.Y - WholeTolerance && shown.Max.Y <= view.Max.Y + WholeTolerance;
-    }
 }

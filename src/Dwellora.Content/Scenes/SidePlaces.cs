@@ -1,0 +1,52 @@
+namespace Dwellora.Content.Scenes;
+
+/// <summary>
+/// Stands each feature button of a side column in a place of its own, from the top down, whether or not the buttons
+/// above it are shown yet: a button that the tutorial or a feature reveals never moves one that is on screen. Buttons
+/// that take turns share a place.
+/// </summary>
+public sealed class SidePlaces(float spacing, params string[][] places) : LayoutGroup
+{
+    /// <summary>
+    /// The left column. The buttons that the tutorial reveals come in this order, so each takes the place below the
+    /// last; then the auction, after the first finished house, and at the foot the event, which comes and goes.
+    /// </summary>
+    public static readonly string[][] Left =
+        [["Button_DailyGift"], ["Wheel"], ["Button_AutoBuild"], ["Auction"], ["Event"]];
+
+    /// <summary>
+    /// The right column: what the tutorial reveals in its order, then the place that the sale and the booster offers
+    /// take in turn, and at the foot the timed offer, shown for a day at a time.
+    /// </summary>
+    public static readonly string[][] Right =
+    [
+        ["Button_InstantFund"], ["Button_Booster"], ["Button_Store"], ["Button_FreeGems"],
+        ["Boosters", SaleButtonAnim.ButtonName], ["Button_Offer"],
+    ];
+
+    private readonly Dictionary<string, int> placeOf = places
+        .SelectMany((names, place) => names.Select(name => (name, place)))
+        .ToDictionary(entry => entry.name, entry => entry.place);
+
+    /// <summary>Units from the column's top to the top of a place.</summary>
+    public float Top(int place) => place * (Ui.FeatureButtonSize.Y + spacing);
+
+    protected override void PlaceChildren(RectNode group)
+    {
+        var area = group.Rect;
+        for (var i = 0; i < group.Children.Count; i++)
+        {
+            if (Shown(i) is not { } child)
+            {
+                continue;
+            }
+
+            if (!placeOf.TryGetValue(child.Name, out var place))
+            {
+                throw new InvalidOperationException($"{child.Name} has no place in {group.Name}.");
+            }
+
+            Place(child, area, new Vector2((area.Width - child.Size.X) / 2, Top(place)));
+        }
+    }
+}
