@@ -18,6 +18,9 @@ internal sealed class WaitingRows : LayoutGroup
     /// <summary>The length that a shrunk row keeps for now.</summary>
     private readonly Dictionary<RectNode, float> held = [];
 
+    /// <summary>The rows shown, in order; kept, as the list is laid out every frame.</summary>
+    private readonly List<RectNode> rows = [];
+
     private double lastPress = double.NegativeInfinity;
 
     private Rect View => Node.Parent!.AsRect().ScreenRect;
@@ -43,7 +46,7 @@ internal sealed class WaitingRows : LayoutGroup
 
     protected override void PlaceChildren(RectNode group)
     {
-        var rows = new List<RectNode>();
+        rows.Clear();
         for (var i = 0; i < group.Children.Count; i++)
         {
             if (Shown(i) is { } row)
@@ -52,14 +55,13 @@ internal sealed class WaitingRows : LayoutGroup
             }
         }
 
-        Hold(rows);
+        Hold();
         if (held.Count > 0 && !IsTapping)
         {
-            Release(group, rows);
+            Release(group);
         }
 
-        var length = 2 * Padding - Spacing + rows.Sum(row => LengthOf(row) + Spacing);
-        group.Size = group.Size with { Y = MathF.Max(length, 0) };
+        group.Size = group.Size with { Y = MathF.Max(Length(), 0) };
         var area = group.Rect;
         var cursor = Padding;
         foreach (var row in rows)
@@ -73,8 +75,20 @@ internal sealed class WaitingRows : LayoutGroup
 
     private float LengthOf(RectNode row) => MathF.Max(row.Size.Y, held.GetValueOrDefault(row));
 
+    /// <summary>The length of all the rows, the gaps that are held included.</summary>
+    private float Length()
+    {
+        var length = 2 * Padding - Spacing;
+        foreach (var row in rows)
+        {
+            length += LengthOf(row) + Spacing;
+        }
+
+        return length;
+    }
+
     /// <summary>Keeps the length of each row that shrank under a tapping player.</summary>
-    private void Hold(List<RectNode> rows)
+    private void Hold()
     {
         foreach (var row in rows)
         {
@@ -94,7 +108,7 @@ internal sealed class WaitingRows : LayoutGroup
     /// moves no other row in sight: one above the pointer by scrolling as much, so that only the rows above it move, and
     /// one below without scrolling, so that only the rows below it move.
     /// </summary>
-    private void Release(RectNode group, List<RectNode> rows)
+    private void Release(RectNode group)
     {
         if (!IsPointerOver)
         {
@@ -103,7 +117,7 @@ internal sealed class WaitingRows : LayoutGroup
         }
 
         var (view, pointer) = (View, PlayerInput.PointerPosition.Y);
-        var length = 2 * Padding - Spacing + rows.Sum(row => LengthOf(row) + Spacing);
+        var length = Length();
         var offset = group.AnchoredPosition.Y;
         foreach (var (row, kept) in held.ToList())
         {

@@ -167,7 +167,12 @@ public sealed class LocalAdNetwork : IAdNetwork, IDisposable
             }
         }
 
-        // What is told now goes out when the next frame ends.
+        // What is told now goes out when the next frame ends. Most frames have nothing due, and allocate nothing.
+        if (dueLater.Count == 0)
+        {
+            return;
+        }
+
         var told = dueLater.FindAll(later => later.Frames <= 1);
         dueLater.RemoveAll(later => later.Frames <= 1);
         for (var index = 0; index < dueLater.Count; index++)
