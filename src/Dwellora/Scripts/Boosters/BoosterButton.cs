@@ -91,8 +91,7 @@ public sealed class BoosterButton : Component
             totalSeconds = 0;
             SetRunning(false);
             CurrencyManager.Instance.SetBootsterMultiplier(1);
-            Preferences.DeleteKey(EndKey);
-            Preferences.DeleteKey(TotalKey);
+            ForgetStoredTime();
         }
         else if ((TrustedClock.UtcNow.Plus(timer) - storedEnd).Duration() >= EndTolerance)
         {
@@ -104,20 +103,12 @@ public sealed class BoosterButton : Component
     }
 
     /// <summary>A stored amount that is negative, or longer than a year, is damage, and counts as none.</summary>
-    private static int Owed
-    {
-        get
-        {
-            var owed = UserPrefs.GetValue(OwedKey, 0);
-            if (owed is >= 0 and <= (int)LongestStoredSeconds)
-            {
-                return owed;
-            }
+    private static int Owed => UserPrefs.GetValueWithin(OwedKey, 0, 0, (int)LongestStoredSeconds);
 
-            Log.Warning($"BoosterButton: dropped a stored claim of {owed} s.");
-            Preferences.DeleteKey(OwedKey);
-            return 0;
-        }
+    private static void ForgetStoredTime()
+    {
+        Preferences.DeleteKey(EndKey);
+        Preferences.DeleteKey(TotalKey);
     }
 
     private void StoreEnd()
@@ -147,8 +138,7 @@ public sealed class BoosterButton : Component
                 Log.Warning($"BoosterButton: dropped a stored booster of {left} left of {total} s.");
             }
 
-            Preferences.DeleteKey(EndKey);
-            Preferences.DeleteKey(TotalKey);
+            ForgetStoredTime();
             return;
         }
 

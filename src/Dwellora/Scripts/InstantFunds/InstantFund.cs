@@ -92,21 +92,7 @@ public sealed partial class InstantFund : PopUp
     }
 
     /// <summary>What is owed; a negative stored amount is damage, and counts as none.</summary>
-    private static int Owed
-    {
-        get
-        {
-            var owed = UserPrefs.GetValue(OwedKey, 0);
-            if (owed >= 0)
-            {
-                return owed;
-            }
-
-            Log.Warning($"InstantFund: dropped a stored claim of {owed}.");
-            Preferences.DeleteKey(OwedKey);
-            return 0;
-        }
-    }
+    private static int Owed => UserPrefs.GetValueWithin(OwedKey, 0, 0, int.MaxValue);
 
     protected override void OnEnable()
     {

@@ -97,34 +97,14 @@ public sealed class LevelManager : Component
 
     protected override void OnStart()
     {
-        var level = UserPrefs.GetValue(LevelKey, 1);
-        if (level is < 1 or > MaxStoredLevel)
-        {
-            Drop(LevelKey, level);
-            level = 1;
-        }
-
-        ShowLevel(level);
+        ShowLevel(UserPrefs.GetValueWithin(LevelKey, 1, 1, MaxStoredLevel));
 
         // The bar holds 0 to 1. A bar that was full would never move again.
-        var fill = UserPrefs.GetValue(FillKey, 0f);
-        if (fill is not (>= 0 and <= 1))
-        {
-            Drop(FillKey, fill);
-            fill = 0;
-        }
-
-        fillBar.Fill = MathF.Min(fill, LevelUpFill);
+        fillBar.Fill = MathF.Min(UserPrefs.GetValueWithin(FillKey, 0f, 0, 1), LevelUpFill);
         if (UserPrefs.GetValue(ClaimKey, false))
         {
             ActivateClaim();
         }
-    }
-
-    private static void Drop(string key, object value)
-    {
-        Log.Warning($"A stored {key} of {value}, which no game reaches, is dropped.");
-        Preferences.DeleteKey(key);
     }
 
     private void SetFill(float fill)

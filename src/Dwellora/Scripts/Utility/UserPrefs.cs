@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Dwellora;
 
 /// <summary>The game's one layer over the preference store, and the flags that many components share.</summary>
@@ -103,6 +105,23 @@ public static partial class UserPrefs
     public static int GetCount(string key, int defaultValue = 0) =>
         Math.Clamp(GetValue(key, defaultValue), 0, int.MaxValue - 1);
 
+    /// <summary>
+    /// A stored value that the game itself only ever keeps within a range, as an amount it owes or the player's level.
+    /// One outside it is damage: it is dropped with a log line, and reads as the default.
+    /// </summary>
+    public static int GetValueWithin(string key, int defaultValue, int min, int max)
+    {
+        var value = GetValue(key, defaultValue);
+        return value >= min && value <= max ? value : Drop(key, value, defaultValue);
+    }
+
+    /// <inheritdoc cref="GetValueWithin(string, int, int, int)"/>
+    public static float GetValueWithin(string key, float defaultValue, float min, float max)
+    {
+        var value = GetValue(key, defaultValue);
+        return value >= min && value <= max ? value : Drop(key, value, defaultValue);
+    }
+
     public static void SetValue(string key, int value) => Preferences.SetInt(key, value);
 
     public static void SetValue(string key, float value) => Preferences.SetFloat(key, value);
@@ -203,4 +222,12 @@ public static partial class UserPrefs
 
     private static string KeyOf(CurrencyType type) =>
         type == CurrencyType.Cash ? nameof(CurrencyType.Cash) : nameof(CurrencyType.Gem);
+
+    private static T Drop<T>(string key, T value, T defaultValue)
+    {
+        Log.Warning(string.Create(
+            CultureInfo.InvariantCulture, $"A stored {key} of {value}, which no game reaches, is dropped."));
+        Preferences.DeleteKey(key);
+        return defaultValue;
+    }
 }
