@@ -8,10 +8,11 @@ namespace Dwellora.Content.Screens;
 /// </summary>
 public static class SaveNoticeView
 {
-    /// <summary>Units from the top of the screen to the middle of the message, a gap under the toast's pill.</summary>
-    private const float MessageLine = 284;
-
     private const float MessageHeight = 62;
+
+    /// <summary>Units from the top of the screen to the middle of the message, a gap under the toast's pill.</summary>
+    private const float MessageLine =
+        ToastView.PillLine + ((ToastView.PillHeight + MessageHeight) / 2) + ToastView.Gap;
 
     /// <summary>The sign's middle, level with the income and under the gems and the settings button.</summary>
     private const float SignLine = 75;

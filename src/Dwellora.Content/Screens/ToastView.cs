@@ -17,16 +17,18 @@ public static class ToastView
     private const float BannerLine = 146;
 
     private const float BannerHeight = 54;
-    private const float PillHeight = 56;
-    private const float Gap = 12;
+    internal const float PillHeight = 56;
+    internal const float Gap = 12;
+
+    /// <summary>Units from the top of the screen to the middle of the pill.</summary>
+    internal const float PillLine = BannerLine + ((BannerHeight + PillHeight) / 2) + Gap;
 
     public static Node Build()
     {
         var root = new Node("Toast");
-        var pillLine = BannerLine + (BannerHeight + PillHeight) / 2 + Gap;
         var pill = root.AddChild(Ui.Canvas("Over", Sorting.Toast))
             .Plate("Message", Theme.Ink.WithAlpha(0.92f), Theme.PillRadius)
-            .At(Anchor.Top, 0, -pillLine, 356, PillHeight);
+            .At(Anchor.Top, 0, -PillLine, 356, PillHeight);
         var bannerLine = root.AddChild(Ui.Canvas("Under", Sorting.Hud - 1))
             .Group("BannerLine").At(Anchor.Top, 0, -BannerLine, 346, BannerHeight);
         var banner = bannerLine.Group("Banner").Hidden();
