@@ -5,8 +5,7 @@ namespace Dwellora.Content.Store;
 /// <summary>The sale's HUD button and its popup.</summary>
 public static class Sale
 {
-    /// <summary>Returns the HUD's sale button.</summary>
-    public static RectNode Build(GamePlayScene scene, PurchaseSheet sheet)
+    public static void Build(GamePlayScene scene, PurchaseSheet sheet)
     {
         var root = scene.Popups.Group(MegaDealSalePopup.PanelName);
         var popup = root.Add(new MegaDealSalePopup());
@@ -30,6 +29,5 @@ public static class Sale
             .Value("Text_Timer", new TextStyle(14, Color.White) { Wraps = false }).Inset(3, 0, 3, 0);
         button.Node.Add(new SaleButtonAnim { iconTransform = button.Body().Find("Icon"), salePopup = popup });
         popup.originButton = button.RectNode;
-        return button.RectNode;
     }
 }

@@ -7,8 +7,7 @@ public static class TimedOffers
 {
     private static readonly Color[] Accents = [Theme.Quiet, Theme.Video];
 
-    /// <summary>Returns the HUD's offer button.</summary>
-    public static RectNode Build(GamePlayScene scene, PurchaseSheet sheet)
+    public static void Build(GamePlayScene scene, PurchaseSheet sheet)
     {
         var panel = scene.Popups.Group("IAPOfferPanel").Hidden();
         var button = scene.RightButtons.FeatureButton(
@@ -23,7 +22,6 @@ public static class TimedOffers
         });
         var offers = GameData.Data.purcaseOffers.Zip(manager.offerStrings, Accents);
         panel.Add(new IAPOfferPopup { offerPanels = [.. offers.Select(Layout)] });
-        return button.RectNode;
 
         Node Layout((StoreItem Package, string Title, Color Accent) offer)
         {
