@@ -15,8 +15,13 @@ public static class Auction
 
     private const float BodyBottom = 20;
 
-    /// <summary>The width of a bid's lines of cash and of gems, between the buyer's portrait and the buttons.</summary>
-    private const float OfferWidth = RowWidth - 78 - 166;
+    /// <summary>Where a bid's texts begin, after the buyer's portrait, and the room that its buttons keep.</summary>
+    private const float TextLeft = 78;
+
+    private const float ButtonsWidth = 166;
+
+    /// <summary>A bid's lines of cash and of gems, one under the other.</summary>
+    private const float OfferWidth = RowWidth - TextLeft - ButtonsWidth;
 
     private const float OfferLine = 25;
 
@@ -96,13 +101,14 @@ public static class Auction
     {
         var row = new RectNode("Bid").Sized(RowWidth, 80);
         var face = row.Card("Face");
-        var offer = face.Column("Offer", 0, alignment: 0.5f).Inset(78, 27, 166, 3);
+        var offer = face.Column("Offer", 0, alignment: 0.5f).Inset(TextLeft, 27, ButtonsWidth, 3);
         var cash = offer.Value("Bid", OfferStyle(Theme.Cash)).Sized(OfferWidth, OfferLine);
         var gems = offer.Row("Gems", 0, alignment: 0).Sized(OfferWidth, OfferLine).Hidden();
         var bid = row.Add(new BidItem
         {
             portrait = face.Image("Portrait", null).At(Anchor.Left, 40, 2, 62),
-            buyerName = face.Value("Buyer", Theme.Note.Left() with { Size = 16, Wraps = false }).Inset(78, 7, 166, 51),
+            buyerName = face.Value("Buyer", Theme.Note.Left() with { Size = 16, Wraps = false })
+                .Inset(TextLeft, 7, ButtonsWidth, 51),
             bidText = cash,
             gemBid = gems.Value("Amount", OfferStyle(Theme.Gem), "", OfferWidth - OfferLine)
                 .Sized(OfferWidth - OfferLine, OfferLine),
