@@ -33,7 +33,7 @@ public static partial class UserPrefs
     /// of the clock; one that lies ahead was stamped while the device clock ran fast, and counts from now.
     /// </summary>
     public static TimeSpan GetGameTime(string key, bool setIfNull, bool isInverse) =>
-        GetGameTime(key, setIfNull, isInverse, isInverse ? null : TimeSpan.Zero);
+        GetGameTime(key, setIfNull, isInverse, FurthestAhead(isInverse));
 
     /// <summary>
     /// As the other, for a stamp that the game sets at most <paramref name="furthestAhead"/> from now (none: any
@@ -44,7 +44,7 @@ public static partial class UserPrefs
 
     /// <summary>As <see cref="GetGameTime(string, bool, bool)"/>, by the clock that the player cannot change.</summary>
     public static TimeSpan GetOfflineGameTime(string key, bool setIfNull, bool isInverse) =>
-        Span(key, TrustedClock.UtcNow, setIfNull, isInverse, isInverse ? null : TimeSpan.Zero);
+        Span(key, TrustedClock.UtcNow, setIfNull, isInverse, FurthestAhead(isInverse));
 
     public static void SetOfflineTime() => SetOfflineGameTime(OfflineTimeKey);
 
@@ -90,6 +90,9 @@ public static partial class UserPrefs
         EnsureInstallDate();
         return Math.Max((DeviceClock.UtcNow.Date - GetStamp(InstallDateKey)!.Value.Date).Days, 0);
     }
+
+    /// <summary>A start lies no distance ahead; a deadline that is read without its length, any distance.</summary>
+    private static TimeSpan? FurthestAhead(bool isInverse) => isInverse ? null : TimeSpan.Zero;
 
     private static TimeSpan Span(string key, DateTime utcNow, bool setIfNull, bool isInverse, TimeSpan? furthestAhead)
     {
