@@ -15,6 +15,16 @@ public static class Auction
 
     private const float BodyBottom = 20;
 
+    /// <summary>Where a bid's texts begin, after the buyer's portrait, and the room that its buttons keep.</summary>
+    private const float TextLeft = 78;
+
+    private const float ButtonsWidth = 166;
+
+    /// <summary>A bid's lines of cash and of gems, one under the other.</summary>
+    private const float OfferWidth = RowWidth - TextLeft - ButtonsWidth;
+
+    private const float OfferLine = 25;
+
     private static readonly AnimatorController Bubble = new(
         Motions.Scaling(HUD.BidShowState, 0.35f, t => float.Lerp(0.1f, 1, Ease.OutBack(t))),
         new AnimationClip(HUD.BidHideState, 0.2f, (bubble, t) =>
@@ -91,17 +101,25 @@ public static class Auction
     {
         var row = new RectNode("Bid").Sized(RowWidth, 80);
         var face = row.Card("Face");
+        var offer = face.Column("Offer", 0, alignment: 0.5f).Inset(TextLeft, 27, ButtonsWidth, 3);
+        var cash = offer.Value("Bid", OfferStyle(Theme.Cash)).Sized(OfferWidth, OfferLine);
+        var gems = offer.Row("Gems", 0, alignment: 0).Sized(OfferWidth, OfferLine).Hidden();
         var bid = row.Add(new BidItem
         {
             portrait = face.Image("Portrait", null).At(Anchor.Left, 40, 2, 62),
-            buyerName = face.Value("Buyer", Theme.Note.Left() with { Size = 16, Wraps = false }).Inset(78, 9, 166, 47),
-            bidText = face.Value("Bid", new TextStyle(24, Theme.Cash.Darker(0.2f)) { Wraps = false }.Left())
-                .Inset(78, 32, 166, 14),
+            buyerName = face.Value("Buyer", Theme.Note.Left() with { Size = 16, Wraps = false })
+                .Inset(TextLeft, 7, ButtonsWidth, 51),
+            bidText = cash,
+            gemBid = gems.Value("Amount", OfferStyle(Theme.Gem), "", OfferWidth - OfferLine)
+                .Sized(OfferWidth - OfferLine, OfferLine),
         });
+        gems.Icon("gem").Sized(OfferLine, OfferLine);
         row.Button("Sell", Theme.Cash, bid.OnClickSell).At(Anchor.Right, -112, 2, 102, 52).Caption("Sell");
         row.IconButton("Reject", "glyph-close", Theme.Alert, bid.OnClickCancel, 46).At(Anchor.Right, -32, 2, 46);
         return row;
     }
+
+    private static TextStyle OfferStyle(Color color) => new TextStyle(24, color.Darker(0.2f)) { Wraps = false }.Left();
 
     /// <summary>Keeps the dialog as tall as its cards, up to a height at which they scroll.</summary>
     private sealed class Fitting(RectNode cards, RectNode empty) : Component

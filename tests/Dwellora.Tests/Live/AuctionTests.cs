@@ -81,6 +81,27 @@ public sealed class AuctionTests
     });
 
     [Fact]
+    public void EachRowShowsTheCashAndTheGemsThatItsBidPays() => PlayNew(game =>
+    {
+        Manager.CancelCalls();
+        UserPrefs.canShowAuctionButton = true;
+        UserPrefs.SetValue(UserPrefs.HouseCompletedKey(0), true);
+        StoreBids((150_000, 220), (0, 220), (12_000, 0));
+        Manager.OnHouseComplete();
+        game.Wait(0.5);
+        game.Press("Button_Auction");
+        var rows = World.FindAll<BidItem>();
+        Assert.Equal(
+            [("BID:  150K", "+ 220"), (null, "BID:  220"), ("BID:  12K", null)],
+            rows.Select(row => (Shown(row.bidText), Shown(row.gemBid))));
+        Assert.All(rows, row => Assert.True(row.bidText.Fits && row.gemBid.Fits));
+
+        var gems = Gems;
+        Assert.Equal(0, CashFrom(() => game.Press("Bid1/Sell")));
+        Assert.Equal(gems + 220, Gems);
+    });
+
+    [Fact]
     public void AReusedCardShowsOnlyItsOwnHousesBids() => PlayNew(game =>
     {
         Manager.CancelCalls();
@@ -101,6 +122,8 @@ public sealed class AuctionTests
         game.Press("SellYourHousePopup/Dialog/Close");
         Assert.False(Manager.auctionPanel.IsActive);
     });
+
+    private static string? Shown(Label label) => label.Node.IsLive ? label.Text : null;
 
     private static void StoreBids(params (float Cash, float Gems)[] bids)
     {

@@ -1,3 +1,4 @@
+using System.Globalization;
 using static Dwellora.Tests.Live.LiveSteps;
 using static Dwellora.Tests.PlayerSteps;
 
@@ -108,26 +109,39 @@ public sealed class EventHouseTests
         }));
     });
 
-    [Fact]
-    public void ADeadlineDaysAwayShowsItsDaysOnTheHudAndTheList()
+    [Theory]
+    [InlineData("en", "{0}d")]
+    [InlineData("es", "{0} d")]
+    [InlineData("fr", "{0} j")]
+    [InlineData("ja", "{0}日")]
+    [InlineData("ko", "{0}일")]
+    [InlineData("ru", "{0} д")]
+    [InlineData("zh-Hans", "{0}天")]
+    [InlineData("zh-Hant", "{0}天")]
+    public void ADeadlineDaysAwayShowsItsDaysInThePlayersWordsOnTheHudAndTheList(string language, string days)
     {
-        Assert.Equal(
-            ["00:00:00", "23:59:59", "1d 00:00:00", "3d 01:59:30", "3652d 00:00:00"],
-            [.. new[] { TimeSpan.Zero, new(23, 59, 59), TimeSpan.FromDays(1), new(3, 1, 59, 30), TimeSpan.FromDays(3652) }
-                .Select(ClockText.TimeLeft)]);
+        string Days(int count) => string.Format(CultureInfo.InvariantCulture, days, count);
+        using var install = new Install { Language = language };
+        install.PlayUndisturbed(game =>
+        {
+            Assert.Equal(
+                ["00:00:00", "23:59:59", $"{Days(1)} 00:00:00", $"{Days(3)} 01:59:30", $"{Days(3652)} 00:00:00"],
+                [.. new[] { TimeSpan.Zero, new(23, 59, 59), TimeSpan.FromDays(1), new(3, 1, 59, 30), TimeSpan.FromDays(3652) }
+                    .Select(ClockText.TimeLeft)]);
+            new SimulatedPlayer(game).StartEvent(0);
+        });
 
         // A clock set back three days leaves the window and the house's own clock more than three days to run.
-        using var install = new Install();
-        install.PlayUndisturbed(game => new SimulatedPlayer(game).StartEvent(0));
         install.Clock.ShiftDeviceClock(TimeSpan.FromDays(-3));
+        var shown = $"{Days(3)} 04:5";
         install.PlayUndisturbed(game =>
         {
             var buttons = World.FindAll<HouseEventButton>(includeInactive: true);
             Assert.Equal(2, buttons.Count);
             Assert.All(buttons.Select(button => button.timerOBj.Children[0].Require<Label>()), label =>
-                Assert.True(label.Text.StartsWith("3d 04:5", StringComparison.Ordinal) && label.Fits, label.Text));
+                Assert.True(label.Text.StartsWith(shown, StringComparison.Ordinal) && label.Fits, label.Text));
             game.Press(HudButton, "HouseEventPopup/Dialog/Go");
-            Assert.StartsWith("3d 04:5", HouseEventTimer.Instance!.currentHouseTime.Text);
+            Assert.StartsWith(shown, HouseEventTimer.Instance!.currentHouseTime.Text);
             Assert.True(HouseEventTimer.Instance.currentHouseTime.Fits);
         });
     }

@@ -122,6 +122,7 @@ public sealed class HouseEventManager : Component
 
     protected override void OnFocusChanged(bool hasFocus) => ReadDeadlines();
 
-    private void ReadDeadlines() =>
-        (timer, buttonActiveTime) = (UserPrefs.GetEventHouseActiveTime(), UserPrefs.GetNewEventHouseTime());
+    // No cooldown is longer than the one after a start: one further ahead was set while the clock ran fast.
+    private void ReadDeadlines() => (timer, buttonActiveTime) = (
+        UserPrefs.GetEventHouseActiveTime(), UserPrefs.GetNewEventHouseTime(TimeSpan.FromHours(StartCooldownHours)));
 }

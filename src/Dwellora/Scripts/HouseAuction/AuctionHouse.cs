@@ -35,7 +35,8 @@ public sealed class AuctionHouse : Component
         {
             var row = Node.Children.ElementAtOrDefault(position + 1) ?? BidPrefab.Create(Node);
             row.Name = $"Bid{position}";
-            row.Require<BidItem>().Show(this, info.buyerNames[position], info.cashAmount[position]);
+            row.Require<BidItem>()
+                .Show(this, info.buyerNames[position], info.cashAmount[position], info.gemAmount[position]);
         }
     }
 

@@ -62,7 +62,9 @@ public sealed class IAPOfferManager : Component
             return;
         }
 
-        totalSeconds = UserPrefs.GetGameTime(TimeKey, setIfNull: false, isInverse: false).TotalSeconds;
+        // No window is stamped further ahead than the first wait: one further was stamped while the clock ran fast.
+        var furthestAhead = TimeSpan.FromHours(FirstWaitHours);
+        totalSeconds = UserPrefs.GetGameTime(TimeKey, setIfNull: false, isInverse: false, furthestAhead).TotalSeconds;
         StartRoutine(CheckWindows());
     }
 

@@ -8,10 +8,12 @@ public sealed class ClockText(Func<TimeSpan, string> format)
 {
     private long shownSeconds = -1;
 
-    /// <summary>"01:02:03", and before it the whole days when there are any: "3d 01:02:03".</summary>
+    /// <summary>
+    /// "01:02:03", and before it the whole days when there are any, with the player's unit: "3d 01:02:03".
+    /// </summary>
     public static string TimeLeft(TimeSpan time) => time.Days == 0
         ? Join("{0:D2}:{1:D2}:{2:D2}", time.Hours, time.Minutes, time.Seconds)
-        : Join("{0}d {1:D2}:{2:D2}:{3:D2}", time.Days, time.Hours, time.Minutes, time.Seconds);
+        : Join("{0} {1:D2}:{2:D2}:{3:D2}", Wording.Format("{0}d", time.Days), time.Hours, time.Minutes, time.Seconds);
 
     /// <summary>"30:02:03", with all the hours.</summary>
     public static string TotalHours(TimeSpan time) =>

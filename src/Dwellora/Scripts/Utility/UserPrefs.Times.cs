@@ -28,13 +28,23 @@ public static partial class UserPrefs
     /// <summary>Stores the time by the clock that the player cannot change.</summary>
     public static void SetOfflineGameTime(string key) => SetStamp(key, TrustedClock.Now);
 
-    /// <summary>The time since a stamp, or until it when inverse. A missing stamp gives zero.</summary>
+    /// <summary>
+    /// The time since a stamp, or until it when inverse. A missing stamp gives zero. A start is never stamped ahead
+    /// of the clock; one that lies ahead was stamped while the device clock ran fast, and counts from now.
+    /// </summary>
     public static TimeSpan GetGameTime(string key, bool setIfNull, bool isInverse) =>
-        Span(key, DeviceClock.UtcNow, setIfNull, isInverse);
+        GetGameTime(key, setIfNull, isInverse, FurthestAhead(isInverse));
 
-    /// <summary>As <see cref="GetGameTime"/>, by the clock that the player cannot change.</summary>
+    /// <summary>
+    /// As the other, for a stamp that the game sets at most <paramref name="furthestAhead"/> from now (none: any
+    /// distance). One further ahead is stored again at that distance, so that no wait outlasts its own length.
+    /// </summary>
+    public static TimeSpan GetGameTime(string key, bool setIfNull, bool isInverse, TimeSpan? furthestAhead) =>
+        Span(key, DeviceClock.UtcNow, setIfNull, isInverse, furthestAhead);
+
+    /// <summary>As <see cref="GetGameTime(string, bool, bool)"/>, by the clock that the player cannot change.</summary>
     public static TimeSpan GetOfflineGameTime(string key, bool setIfNull, bool isInverse) =>
-        Span(key, TrustedClock.UtcNow, setIfNull, isInverse);
+        Span(key, TrustedClock.UtcNow, setIfNull, isInverse, FurthestAhead(isInverse));
 
     public static void SetOfflineTime() => SetOfflineGameTime(OfflineTimeKey);
 
@@ -56,7 +66,9 @@ public static partial class UserPrefs
 
     public static TimeSpan SetNewEventHouseTime(float hours) => SetDeadline(EventHouseTimeKey, hours);
 
-    public static TimeSpan GetNewEventHouseTime() => TimeLeft(EventHouseTimeKey);
+    /// <summary>The time left until the offer comes back, which is never set further ahead than the given time.</summary>
+    public static TimeSpan GetNewEventHouseTime(TimeSpan furthestAhead) =>
+        GetGameTime(EventHouseTimeKey, setIfNull: false, isInverse: true, furthestAhead);
 
     public static TimeSpan SetNewEventHouseTime(float hours, int index) =>
         SetDeadline(EventHouseTimeKey + index, hours);
@@ -79,10 +91,22 @@ public static partial class UserPrefs
         return Math.Max((DeviceClock.UtcNow.Date - GetStamp(InstallDateKey)!.Value.Date).Days, 0);
     }
 
-    private static TimeSpan Span(string key, DateTime utcNow, bool setIfNull, bool isInverse)
+    /// <summary>A start lies no distance ahead; a deadline that is read without its length, any distance.</summary>
+    private static TimeSpan? FurthestAhead(bool isInverse) => isInverse ? null : TimeSpan.Zero;
+
+    private static TimeSpan Span(string key, DateTime utcNow, bool setIfNull, bool isInverse, TimeSpan? furthestAhead)
     {
         if (GetStamp(key) is { } stamp)
         {
+            if (furthestAhead is { } lead && stamp - utcNow > lead)
+            {
+                var moved = utcNow.Plus(lead);
+                Log.Warning(string.Create(CultureInfo.InvariantCulture,
+                    $"A stored {key} of {stamp:O}, set while the clock ran fast, is moved to {moved:O}."));
+                stamp = moved;
+                SetStamp(key, stamp.ToLocalTime());
+            }
+
             return isInverse ? stamp - utcNow : utcNow - stamp;
         }
 
