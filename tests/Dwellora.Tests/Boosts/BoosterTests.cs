@@ -111,6 +111,46 @@ public sealed class BoosterTests
         });
     }
 
+    /// <summary>The timed rewards beside the booster, which keep their time as it does.</summary>
+    public enum TimedReward
+    {
+        AutoBuild,
+        AutoPiggy,
+        PiggyBoost,
+    }
+
+    [Theory]
+    [InlineData(TimedReward.AutoBuild)]
+    [InlineData(TimedReward.AutoPiggy)]
+    [InlineData(TimedReward.PiggyBoost)]
+    public void TheOtherTimedRewardsRunOnAcrossAQuitAndAKill(TimedReward reward)
+    {
+        using var install = new Install();
+        install.Play(game =>
+        {
+            Grant(reward, 600);
+            game.Wait(100);
+        });
+        install.Clock.Pass(TimeSpan.FromSeconds(200));
+        install.Play(game =>
+        {
+            Assert.InRange(Left(reward), 250, 300);
+            Assert.True(IsRunning(reward));
+            game.Wait(50);
+            game.Kill();
+        });
+        install.Play(game =>
+        {
+            Assert.InRange(Left(reward), 200, 250);
+            game.WaitUntil(() => !IsRunning(reward), 260);
+        });
+        install.Play(_ =>
+        {
+            Assert.False(IsRunning(reward));
+            Assert.False(Preferences.HasKey($"{reward}End"));
+        });
+    }
+
     [Theory]
     [InlineData(3650 * 24 * 3600.0, 60f)]
     [InlineData(30, float.NaN)]
@@ -126,7 +166,7 @@ public sealed class BoosterTests
         install.Play(game =>
         {
             Assert.Equal((false, 1), (UserPrefs.isBoosterActive, Multiplier));
-            Assert.True(game.HasLogged("BoosterButton: dropped a stored booster"));
+            Assert.True(game.HasLogged("Booster: dropped a stored countdown"));
         });
     }
 
@@ -194,6 +234,37 @@ public sealed class BoosterTests
         game.Wait(20);
         Assert.Equal(price, layer.GetUpdatePrice());
     });
+
+    /// <summary>The bought auto-piggy time comes through the store's grant routine.</summary>
+    private static void Grant(TimedReward reward, int seconds)
+    {
+        switch (reward)
+        {
+            case TimedReward.AutoBuild:
+                AutoTapFeature.Instance.autoUpgrade.AddActiveTime(seconds);
+                break;
+            case TimedReward.AutoPiggy:
+                GameManager.Grant(StoreItem.ConsumableItems.AutoTap, seconds);
+                break;
+            default:
+                References.Instance.piggyBoost.SetPiggyTimer(seconds);
+                break;
+        }
+    }
+
+    private static double Left(TimedReward reward) => reward switch
+    {
+        TimedReward.AutoBuild => AutoTapFeature.Instance.autoUpgrade.timer.TotalSeconds,
+        TimedReward.AutoPiggy => AutoTapFeature.Instance.autoPiggy.timer.TotalSeconds,
+        _ => References.Instance.piggyBoost.time,
+    };
+
+    private static bool IsRunning(TimedReward reward) => reward switch
+    {
+        TimedReward.AutoBuild => AutoTapFeature.Instance.autoUpgrade is { isActive: true, autoTimerObj.IsActive: true },
+        TimedReward.AutoPiggy => AutoTapFeature.Instance.autoPiggy is { isActive: true, autoTimerObj.IsActive: true },
+        _ => GameData.Data.piggyBankData.piggyCashMultiplier == 3 && References.Instance.piggyBoost.Node.IsActive,
+    };
 
     /// <summary>Waits for the start of an offer's turn.</summary>
     private static void AwaitOffer(TestGame game, string path)

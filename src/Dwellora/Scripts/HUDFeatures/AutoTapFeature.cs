@@ -68,6 +68,12 @@ public sealed partial class AutoTapFeature : Component
 
     protected override void OnWake() => Instance = this;
 
+    protected override void OnStart()
+    {
+        autoUpgrade.KeepStored(new StoredCountdown("AutoBuild"));
+        autoPiggy.KeepStored(new StoredCountdown("AutoPiggy"));
+    }
+
     protected override void OnUpdate()
     {
         if (UserPrefs.enableTestBuild)
