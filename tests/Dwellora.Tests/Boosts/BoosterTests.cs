@@ -111,6 +111,34 @@ public sealed class BoosterTests
         });
     }
 
+    [Fact]
+    public void AnAdThatHoldsTheGameHoldsTheBoosterWithoutWritingTheSave()
+    {
+        using var install = new Install();
+        var prefs = new FileInfo(Path.Combine(install.Folder, "prefs.json"));
+        install.Play(game =>
+        {
+            var booster = BoosterButton.Instance;
+            booster.InitializeTimer(600);
+            game.Press("Button_AutoPiggy");
+            game.StartVideoOf("AutoPiggyPopup/Dialog/Video");
+            game.Wait(1);
+            Preferences.Flush();
+            var written = (prefs.LastWriteTimeUtc, File.ReadAllText(prefs.FullName));
+
+            game.Wait(10);
+            Preferences.Flush();
+            prefs.Refresh();
+            Assert.Equal(written, (prefs.LastWriteTimeUtc, File.ReadAllText(prefs.FullName)));
+
+            // The countdown stood still while the clock went on: once the game runs again, its end is stored anew.
+            game.LeaveAd(after: 0);
+            game.Wait(3);
+            var end = UserPrefs.GetStamp("BoosterEnd")!.Value;
+            Assert.Equal(TrustedClock.UtcNow.Plus(booster.timer), end, TimeSpan.FromSeconds(1));
+        });
+    }
+
     /// <summary>The timed rewards beside the booster, which keep their time as it does.</summary>
     public enum TimedReward
     {
