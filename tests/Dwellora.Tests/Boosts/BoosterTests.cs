@@ -123,13 +123,7 @@ public sealed class BoosterTests
             game.Press("Button_AutoPiggy");
             game.StartVideoOf("AutoPiggyPopup/Dialog/Video");
             game.Wait(1);
-            Preferences.Flush();
-            var written = (prefs.LastWriteTimeUtc, File.ReadAllText(prefs.FullName));
-
-            game.Wait(10);
-            Preferences.Flush();
-            prefs.Refresh();
-            Assert.Equal(written, (prefs.LastWriteTimeUtc, File.ReadAllText(prefs.FullName)));
+            game.AssertWritesNothing(prefs, 10);
 
             // The countdown stood still while the clock went on: once the game runs again, its end is stored anew.
             game.LeaveAd(after: 0);
