@@ -2,7 +2,7 @@ namespace Dwellora;
 
 public sealed partial class AutoTapFeature
 {
-    /// <summary>One of the two timers, with the objects that show it. Its time is kept in the save once it is named.</summary>
+    /// <summary>One of the two timers, with the objects that show it. Its time is kept in the save, as the booster's is.</summary>
     public sealed class AutoTapData
     {
         private const float TesterRefillSeconds = 900;
