@@ -42,8 +42,8 @@ public sealed class CurrencyManager : Component
     }
 
     /// <summary>
-    /// Adds an amount, or takes a negative one, never going below zero. A gain shown with its flight is a prize, such as
-    /// a claim or a purchase pays, and is on disk before the next frame is drawn; income and taps reach it within a
+    /// Adds an amount, or takes a negative one, never going below zero. A gain shown with its flight is a prize, such
+    /// as a claim or a purchase pays, and is on disk before the next frame is drawn; income and taps reach it within a
     /// second.
     /// </summary>
     public void UpdateCurrency(CurrencyType type, float amount, bool showEffect)

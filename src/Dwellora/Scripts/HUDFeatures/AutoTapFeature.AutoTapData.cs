@@ -2,7 +2,9 @@ namespace Dwellora;
 
 public sealed partial class AutoTapFeature
 {
-    /// <summary>One of the two timers, with the objects that show it. Its time is kept in the save, as the booster's is.</summary>
+    /// <summary>
+    /// One of the two timers, with the objects that show it. Its time is kept in the save, as the booster's is.
+    /// </summary>
     public sealed class AutoTapData
     {
         private const float TesterRefillSeconds = 900;
@@ -38,7 +40,7 @@ public sealed partial class AutoTapFeature
             stored?.Store(timer, this.totalSeconds);
         }
 
-        /// <summary>Keeps the time of this timer in the save from now on, and runs on what an earlier run left.</summary>
+        /// <summary>Keeps this timer's time in the save from now on, and runs on what an earlier run left.</summary>
         internal void KeepStored(StoredCountdown countdown)
         {
             stored = countdown;
