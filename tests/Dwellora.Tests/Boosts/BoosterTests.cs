@@ -133,7 +133,7 @@ public sealed class BoosterTests
         });
     }
 
-    /// <summary>The timed rewards beside the booster, which keep their time as it does.</summary>
+    /// <summary>The timed rewards beside the booster.</summary>
     public enum TimedReward
     {
         AutoBuild,
@@ -141,35 +141,55 @@ public sealed class BoosterTests
         PiggyBoost,
     }
 
-    [Theory]
-    [InlineData(TimedReward.AutoBuild)]
-    [InlineData(TimedReward.AutoPiggy)]
-    [InlineData(TimedReward.PiggyBoost)]
-    public void TheOtherTimedRewardsRunOnAcrossAQuitAndAKill(TimedReward reward)
+    /// <summary>
+    /// The store sells auto-piggy time, which therefore runs on as the booster's does; auto-build and the piggy boost
+    /// are a video's minute each, and end with the run.
+    /// </summary>
+    [Fact]
+    public void BoughtAutoPiggyTimeRunsOnAcrossAQuitAndAKill()
     {
         using var install = new Install();
         install.Play(game =>
         {
-            Grant(reward, 600);
+            Grant(TimedReward.AutoPiggy, 600);
             game.Wait(100);
         });
         install.Clock.Pass(TimeSpan.FromSeconds(200));
         install.Play(game =>
         {
-            Assert.InRange(Left(reward), 250, 300);
-            Assert.True(IsRunning(reward));
+            Assert.InRange(Left(TimedReward.AutoPiggy), 250, 300);
+            Assert.True(IsRunning(TimedReward.AutoPiggy));
             game.Wait(50);
             game.Kill();
         });
         install.Play(game =>
         {
-            Assert.InRange(Left(reward), 200, 250);
-            game.WaitUntil(() => !IsRunning(reward), 260);
+            Assert.InRange(Left(TimedReward.AutoPiggy), 200, 250);
+            game.WaitUntil(() => !IsRunning(TimedReward.AutoPiggy), 260);
         });
         install.Play(_ =>
         {
+            Assert.False(IsRunning(TimedReward.AutoPiggy));
+            Assert.False(Preferences.HasKey("AutoPiggyEnd"));
+        });
+    }
+
+    [Theory]
+    [InlineData(TimedReward.AutoBuild)]
+    [InlineData(TimedReward.PiggyBoost)]
+    public void AVideosTimedRewardEndsWithTheRun(TimedReward reward)
+    {
+        using var install = new Install();
+        install.Play(game =>
+        {
+            Grant(reward, 60);
+            game.Wait(10);
+            Assert.True(IsRunning(reward));
+        });
+        install.Play(game =>
+        {
+            game.Wait(1);
             Assert.False(IsRunning(reward));
-            Assert.False(Preferences.HasKey($"{reward}End"));
         });
     }
 

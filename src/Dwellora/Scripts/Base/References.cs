@@ -69,6 +69,4 @@ public sealed class References : Component
         Instance = this;
         WelcomeBackPanel.IsActive = LoadingScreen.IsActive = true;
     }
-
-    protected override void OnStart() => piggyBoost.RestoreStoredTime();
 }

@@ -3,7 +3,8 @@ namespace Dwellora;
 public sealed partial class AutoTapFeature
 {
     /// <summary>
-    /// One of the two timers, with the objects that show it. Its time is kept in the save, as the booster's is.
+    /// One of the two timers, with the objects that show it. A timer that is told to keep its time stores it in the
+    /// save, as the booster does.
     /// </summary>
     public sealed class AutoTapData
     {

@@ -68,11 +68,8 @@ public sealed partial class AutoTapFeature : Component
 
     protected override void OnWake() => Instance = this;
 
-    protected override void OnStart()
-    {
-        autoUpgrade.KeepStored(new StoredCountdown("AutoBuild"));
-        autoPiggy.KeepStored(new StoredCountdown("AutoPiggy"));
-    }
+    // The store sells auto-piggy time, so it runs on after a quit; auto-build's time is a video's, and ends with the run.
+    protected override void OnStart() => autoPiggy.KeepStored(new StoredCountdown("AutoPiggy"));
 
     protected override void OnUpdate()
     {
