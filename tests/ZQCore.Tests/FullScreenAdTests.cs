@@ -62,7 +62,7 @@ public class FullScreenAdTests
     });
 
     [Fact]
-    public void AnotherAdAskedForBeforeALateRewardComesLeavesTheVideoUnpaid() => Sdk.Run(game =>
+    public void AnotherAdShownBeforeALateRewardComesLeavesTheVideoUnpaid() => Sdk.Run(game =>
     {
         (game.Network().RewardsLate, game.Network().LateRewardFrames) = (true, 30);
         game.StartWithAds();
@@ -75,6 +75,26 @@ public class FullScreenAdTests
         game.WatchAd();
         game.Wait(1);
         Assert.Equal(("closed(true)", "closed(true)"), ($"{video}", $"{interstitial}"));
+    });
+
+    [Fact]
+    public void AnotherAdAskedForAndRefusedLeavesALateRewardToCome() => Sdk.Run(game =>
+    {
+        var network = game.Network();
+        (network.RewardsLate, network.LateRewardFrames) = (true, 30);
+        game.StartWithAds();
+        network.FailingLoads.Add(ZQAdType.Interstitial);
+        Answers.OfInterstitial();
+        game.WatchAd();
+
+        var video = Answers.OfVideo();
+        network.FailingLoads.Add(ZQAdType.RewardedVideo);
+        game.LeaveAd(after: 5.2);
+
+        // Nothing is loaded that could show in its place.
+        var refused = Answers.OfVideo();
+        game.Wait(1);
+        Assert.Equal((Rewarded, Refused), ($"{video}", $"{refused}"));
     });
 
     [Theory]

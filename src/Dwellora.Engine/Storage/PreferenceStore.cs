@@ -17,6 +17,7 @@ public sealed class PreferenceStore : IDisposable
     private readonly SnapshotWriter? writer;
     private bool isChanged;
     private bool isDeletedAll;
+    private bool isUrgent;
     private double unsavedSeconds;
 
     /// <summary>A store that is never saved.</summary>
@@ -92,11 +93,22 @@ public sealed class PreferenceStore : IDisposable
     /// </summary>
     public void Advance(double realSeconds)
     {
-        if (NeedsSaving && (unsavedSeconds += realSeconds) >= SaveDelay)
+        if (isUrgent)
+        {
+            isUrgent = false;
+            Flush();
+        }
+        else if (NeedsSaving && (unsavedSeconds += realSeconds) >= SaveDelay)
         {
             TakeSnapshot();
         }
     }
+
+    /// <summary>
+    /// Has everything so far on disk at the end of this frame, before the next is drawn, in place of after the usual
+    /// delay: for what the player was just paid, which a kill must not take back.
+    /// </summary>
+    public void SaveBeforeNextFrame() => isUrgent = true;
 
     public void Flush()
     {

@@ -48,6 +48,12 @@ public static class Preferences
     /// <summary>Takes the oldest thing about the save that the player has not yet been told, if any.</summary>
     public static bool TryTakeNotice(out SaveNotice notice) => store.TryTakeNotice(out notice);
 
+    /// <summary>
+    /// Has every change so far on disk before the next frame is drawn, for what the player was just paid. Other
+    /// changes reach the disk within a second.
+    /// </summary>
+    public static void SaveBeforeNextFrame() => store.SaveBeforeNextFrame();
+
     /// <summary>Returns once every change so far is on disk, or the disk has refused it.</summary>
     public static void Flush() => store.Flush();
 }

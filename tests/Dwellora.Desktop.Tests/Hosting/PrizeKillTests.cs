@@ -16,6 +16,7 @@ public sealed class PrizeKillTests(ITestOutputHelper output)
     private const float IncomeAllowance = 500;
 
     private const string Claim = "ClaimAndClose";
+    private const string CloseAd = "tap AdClose";
 
     /// <summary>What a tap on the piggy bank pays in these runs, so that each tap stands out from the income.</summary>
     private const int PiggyReward = 100_000;
@@ -23,7 +24,7 @@ public sealed class PrizeKillTests(ITestOutputHelper output)
     private const int InstantFundsPrice = 15;
     private const int InstantFundsCash = 2_030_000;
 
-    private enum Scene
+    public enum Scene
     {
         Spin,
         DailyGift,
@@ -34,6 +35,9 @@ public sealed class PrizeKillTests(ITestOutputHelper output)
         Piggy,
         LevelUp,
         BoosterVideo,
+        FreeGemsVideo,
+        RentOutVideo,
+        LevelUpVideo,
     }
 
     [Fact]
@@ -62,6 +66,21 @@ public sealed class PrizeKillTests(ITestOutputHelper output)
         }
     }
 
+    /// <summary>What a video pays is on disk before the next frame, not after the save's usual delay.</summary>
+    [Theory]
+    [InlineData(Scene.FreeGemsVideo)]
+    [InlineData(Scene.RentOutVideo)]
+    [InlineData(Scene.LevelUpVideo)]
+    public async Task AKillJustAfterAVideoClosesKeepsWhatItPaid(Scene scene)
+    {
+        using var install = new Install();
+        var before = Prepare(install, scene);
+        var (prelude, moments) = Script(scene);
+        var closed = moments.IndexOf(CloseAd);
+        await KillDuring(install, install.Clock.UtcNow, 0, [.. prelude, .. moments[..(closed + 3)]], null);
+        Assert.Equal("paid once", Judge(install, scene, before));
+    }
+
     private static Holdings Prepare(Install install, Scene scene)
     {
         var before = default(Holdings);
@@ -78,7 +97,10 @@ public sealed class PrizeKillTests(ITestOutputHelper output)
                     UserPrefs.SetValue(RentoutHouse.houseRentKey, true);
                     UserPrefs.SetStamp(RentoutHouse.houseRentTimeKey, DeviceClock.Now.AddDays(-1));
                     break;
-                case Scene.LevelUp:
+                case Scene.RentOutVideo:
+                    FinishFirstHouse(game);
+                    break;
+                case Scene.LevelUp or Scene.LevelUpVideo:
                     UserPrefs.SetValue("LevelNum", 2);
                     UserPrefs.SetValue("ClaimStatus", true);
                     break;
@@ -109,6 +131,7 @@ public sealed class PrizeKillTests(ITestOutputHelper output)
     {
         string[] settle = ["wait 40", "call @IADTimerPopup.DestroyNow", "set @WelcomeBackPopup.Node.IsActive false", "wait 1"];
         var tenths = (int count) => Enumerable.Repeat("wait 0.1", count);
+        var video = (string start) => (List<string>)[start, .. tenths(55), CloseAd, .. tenths(15)];
         return scene switch
         {
             Scene.InstantFunds => (
@@ -126,7 +149,10 @@ public sealed class PrizeKillTests(ITestOutputHelper output)
                 ["tap LevelUp", .. tenths(5), "tap LevelClaimPanel/Dialog/Close", .. tenths(15)]),
             Scene.BoosterVideo => (
                 [.. settle, "tap Button_Booster", "wait 0.5"],
-                ["tap BoosterPopup/Dialog/Video", .. tenths(55), "tap AdClose", .. tenths(5), $"tap {Claim}", .. tenths(15)]),
+                ["tap BoosterPopup/Dialog/Video", .. tenths(55), CloseAd, .. tenths(5), $"tap {Claim}", .. tenths(15)]),
+            Scene.FreeGemsVideo => ([.. settle], video("tap Button_FreeGems")),
+            Scene.RentOutVideo => ([.. settle, "tap Action/RentOut", "wait 0.5"], video("tap RentPopup/Dialog/Yes")),
+            Scene.LevelUpVideo => ([.. settle, "tap LevelUp", "wait 0.5"], video("tap LevelClaimPanel/Dialog/Double")),
             Scene.Spin => (
                 [.. settle, "tap Button_Wheel", "wait 0.5"],
                 ["tap WheelPopup/Dialog/Spin", .. tenths(70), $"tap {Claim}", .. tenths(15)]),
@@ -186,7 +212,10 @@ public sealed class PrizeKillTests(ITestOutputHelper output)
                 Scene.Rent => JudgeOneOf(
                     gain with { Cash = 0 }, new Holdings(0, GameData.Data.houseData[0].rentRewardGem, 0, 0)),
                 Scene.Piggy => JudgePiggy(gain),
-                Scene.LevelUp => JudgeLevelUp(gain),
+                Scene.LevelUp => JudgeLevelUp(gain, 1),
+                Scene.LevelUpVideo => JudgeLevelUp(gain, 2),
+                Scene.FreeGemsVideo => JudgeOneOf(gain, new Holdings(0, GameData.Data.freeGemCount, 0, 0)),
+                Scene.RentOutVideo => JudgeRentOut(gain),
                 _ => JudgeBoosterVideo(gain),
             };
         });
@@ -262,12 +291,26 @@ public sealed class PrizeKillTests(ITestOutputHelper output)
         return $"paid {taps} taps once";
     }
 
-    private static string JudgeLevelUp(Holdings gain)
+    private static string JudgeLevelUp(Holdings gain, int times)
     {
         var isOwed = UserPrefs.GetValue("ClaimStatus", false);
-        var reward = isOwed ? 0 : GameData.Data.xpData.GetRewardValue(1);
+        var reward = isOwed ? 0 : times * GameData.Data.xpData.GetRewardValue(1);
         Assert.True(gain.IsOnly(new Holdings(reward, 0, 0, 0)), $"A level's reward owed {isOwed} brought {gain}.");
         return isOwed ? "still owed" : "paid once";
+    }
+
+    /// <summary>The house is let, and its first period runs; the video pays nothing else.</summary>
+    private static string JudgeRentOut(Holdings gain)
+    {
+        Assert.True(gain with { Cash = 0 } == default, $"Letting the house brought {gain}.");
+        var rent = References.Instance.rentOut;
+        if (!rent.isOnRent)
+        {
+            return "not taken";
+        }
+
+        Assert.False(rent.isRewardReadyToClaim);
+        return "paid once";
     }
 
     /// <summary>The video's booster once, still running after the restart, or none.</summary>

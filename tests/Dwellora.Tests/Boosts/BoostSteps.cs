@@ -18,6 +18,17 @@ internal static class BoostSteps
         }
     }
 
+    /// <summary>Plays on for some seconds, and fails when the save file was written meanwhile.</summary>
+    public static void AssertWritesNothing(this TestGame game, FileInfo prefs, double seconds)
+    {
+        Preferences.Flush();
+        var written = (prefs.LastWriteTimeUtc, File.ReadAllText(prefs.FullName));
+        game.Wait(seconds);
+        Preferences.Flush();
+        prefs.Refresh();
+        Assert.Equal(written, (prefs.LastWriteTimeUtc, File.ReadAllText(prefs.FullName)));
+    }
+
     /// <summary>Takes the offline income, when the player is offered any.</summary>
     public static void DismissWelcome(this TestGame game)
     {

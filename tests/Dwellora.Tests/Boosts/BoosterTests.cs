@@ -111,6 +111,88 @@ public sealed class BoosterTests
         });
     }
 
+    [Fact]
+    public void AnAdThatHoldsTheGameHoldsTheBoosterWithoutWritingTheSave()
+    {
+        using var install = new Install();
+        var prefs = new FileInfo(Path.Combine(install.Folder, "prefs.json"));
+        install.Play(game =>
+        {
+            var booster = BoosterButton.Instance;
+            booster.InitializeTimer(600);
+            game.Press("Button_AutoPiggy");
+            game.StartVideoOf("AutoPiggyPopup/Dialog/Video");
+            game.Wait(1);
+            game.AssertWritesNothing(prefs, 10);
+
+            // The countdown stood still while the clock went on: once the game runs again, its end is stored anew.
+            game.LeaveAd(after: 0);
+            game.Wait(3);
+            var end = UserPrefs.GetStamp("BoosterEnd")!.Value;
+            Assert.Equal(TrustedClock.UtcNow.Plus(booster.timer), end, TimeSpan.FromSeconds(1));
+        });
+    }
+
+    /// <summary>The timed rewards beside the booster.</summary>
+    public enum TimedReward
+    {
+        AutoBuild,
+        AutoPiggy,
+        PiggyBoost,
+    }
+
+    /// <summary>
+    /// The store sells auto-piggy time, which therefore runs on as the booster's does; auto-build and the piggy boost
+    /// are a video's minute each, and end with the run.
+    /// </summary>
+    [Fact]
+    public void BoughtAutoPiggyTimeRunsOnAcrossAQuitAndAKill()
+    {
+        using var install = new Install();
+        install.Play(game =>
+        {
+            Grant(TimedReward.AutoPiggy, 600);
+            game.Wait(100);
+        });
+        install.Clock.Pass(TimeSpan.FromSeconds(200));
+        install.Play(game =>
+        {
+            Assert.InRange(Left(TimedReward.AutoPiggy), 250, 300);
+            Assert.True(IsRunning(TimedReward.AutoPiggy));
+            game.Wait(50);
+            game.Kill();
+        });
+        install.Play(game =>
+        {
+            Assert.InRange(Left(TimedReward.AutoPiggy), 200, 250);
+            game.WaitUntil(() => !IsRunning(TimedReward.AutoPiggy), 260);
+        });
+        install.Play(_ =>
+        {
+            Assert.False(IsRunning(TimedReward.AutoPiggy));
+            Assert.False(Preferences.HasKey("AutoPiggyEnd"));
+        });
+    }
+
+    [Theory]
+    [InlineData(TimedReward.AutoBuild)]
+    [InlineData(TimedReward.PiggyBoost)]
+    public void AVideosTimedRewardEndsWithTheRun(TimedReward reward)
+    {
+        using var install = new Install();
+        install.Play(game =>
+        {
+            Grant(reward, 60);
+            game.Wait(10);
+            Assert.True(IsRunning(reward));
+        });
+        install.Play(game =>
+        {
+            game.Wait(1);
+            Assert.False(IsRunning(reward));
+        });
+    }
+
     [Theory]
     [InlineData(3650 * 24 * 3600.0, 60f)]
     [InlineData(30, float.NaN)]
@@ -126,7 +208,7 @@ public sealed class BoosterTests
         install.Play(game =>
         {
             Assert.Equal((false, 1), (UserPrefs.isBoosterActive, Multiplier));
-            Assert.True(game.HasLogged("BoosterButton: dropped a stored booster"));
+            Assert.True(game.HasLogged("Booster: dropped a stored countdown"));
         });
     }
 
@@ -194,6 +276,37 @@ public sealed class BoosterTests
         game.Wait(20);
         Assert.Equal(price, layer.GetUpdatePrice());
     });
+
+    /// <summary>The bought auto-piggy time comes through the store's grant routine.</summary>
+    private static void Grant(TimedReward reward, int seconds)
+    {
+        switch (reward)
+        {
+            case TimedReward.AutoBuild:
+                AutoTapFeature.Instance.autoUpgrade.AddActiveTime(seconds);
+                break;
+            case TimedReward.AutoPiggy:
+                GameManager.Grant(StoreItem.ConsumableItems.AutoTap, seconds);
+                break;
+            default:
+                References.Instance.piggyBoost.SetPiggyTimer(seconds);
+                break;
+        }
+    }
+
+    private static double Left(TimedReward reward) => reward switch
+    {
+        TimedReward.AutoBuild => AutoTapFeature.Instance.autoUpgrade.timer.TotalSeconds,
+        TimedReward.AutoPiggy => AutoTapFeature.Instance.autoPiggy.timer.TotalSeconds,
+        _ => References.Instance.piggyBoost.time,
+    };
+
+    private static bool IsRunning(TimedReward reward) => reward switch
+    {
+        TimedReward.AutoBuild => AutoTapFeature.Instance.autoUpgrade is { isActive: true, autoTimerObj.IsActive: true },
+        TimedReward.AutoPiggy => AutoTapFeature.Instance.autoPiggy is { isActive: true, autoTimerObj.IsActive: true },
+        _ => GameData.Data.piggyBankData.piggyCashMultiplier == 3 && References.Instance.piggyBoost.Node.IsActive,
+    };
 
     /// <summary>Waits for the start of an offer's turn.</summary>
     private static void AwaitOffer(TestGame game, string path)

@@ -116,12 +116,7 @@ public sealed class WelcomeBackTests
         install.PlayQuietly(game =>
         {
             game.Wait(5);
-            Preferences.Flush();
-            var written = (prefs.LastWriteTimeUtc, File.ReadAllText(prefs.FullName));
-            game.Wait(60);
-            Preferences.Flush();
-            prefs.Refresh();
-            Assert.Equal(written, (prefs.LastWriteTimeUtc, File.ReadAllText(prefs.FullName)));
+            game.AssertWritesNothing(prefs, 60);
 
             Preferences.SetInt("change", 1);
             game.Wait(1);

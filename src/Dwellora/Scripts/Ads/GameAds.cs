@@ -5,13 +5,17 @@ namespace Dwellora;
 /// </summary>
 public static class GameAds
 {
-    /// <summary>Shows a video and calls back only when its reward was earned.</summary>
+    /// <summary>
+    /// Shows a video and calls back only when its reward was earned. What the reward pays is on disk before the next
+    /// frame is drawn: a video cannot be watched again.
+    /// </summary>
     public static void ShowRewarded(string placement, Action onReward) => ZQCoreSDK.ShowRewardedAd(
         isEarned =>
         {
             if (isEarned)
             {
                 onReward();
+                Preferences.SaveBeforeNextFrame();
             }
         },
         LogClosed,

@@ -8,20 +8,8 @@ public sealed class BoosterButton : Component
 {
     private const float BoostedIncome = 2;
 
-    /// <summary>When the running booster ends, by the trusted clock.</summary>
-    private const string EndKey = "BoosterEnd";
-
-    /// <summary>The running booster's <see cref="totalSeconds"/>.</summary>
-    private const string TotalKey = "BoosterTotal";
-
     /// <summary>Seconds of a booster that was obtained and not yet claimed.</summary>
     private const string OwedKey = "BoosterOwed";
-
-    /// <summary>A year: far more booster time than a player can gather; a longer stored one is damage.</summary>
-    private const float LongestStoredSeconds = 365 * 24 * 3600;
-
-    /// <summary>How far the countdown may part from the stored end before the end is stored again.</summary>
-    private static readonly TimeSpan EndTolerance = TimeSpan.FromSeconds(1);
 
     public required Label txtTimer;
     public required Node timerUI;
@@ -31,9 +19,7 @@ public sealed class BoosterButton : Component
     public float totalSeconds;
 
     private readonly ClockText countdown = new(ClockText.TimeLeft);
-
-    /// <summary>The end as it was last stored.</summary>
-    private DateTime storedEnd;
+    private readonly StoredCountdown stored = new("Booster");
 
     public static BoosterButton Instance { get; private set; } = null!;
 
@@ -48,7 +34,7 @@ public sealed class BoosterButton : Component
         CurrencyManager.Instance.SetBootsterMultiplier(BoostedIncome);
         SetRunning(true);
         timer = timer.Extended(totalSeconds);
-        StoreEnd();
+        stored.Store(timer, this.totalSeconds);
     }
 
     /// <summary>
@@ -91,62 +77,29 @@ public sealed class BoosterButton : Component
             totalSeconds = 0;
             SetRunning(false);
             CurrencyManager.Instance.SetBootsterMultiplier(1);
-            ForgetStoredTime();
+            stored.Forget();
         }
-        else if ((TrustedClock.UtcNow.Plus(timer) - storedEnd).Duration() >= EndTolerance)
+        else
         {
-            // The countdown stood still while the clock went on, as it does while the game is held.
-            StoreEnd();
+            stored.Follow(timer, totalSeconds);
         }
 
         countdown.Show(txtTimer, timer);
     }
 
     /// <summary>A stored amount that is negative, or longer than a year, is damage, and counts as none.</summary>
-    private static int Owed => UserPrefs.GetValueWithin(OwedKey, 0, 0, (int)LongestStoredSeconds);
-
-    private static void ForgetStoredTime()
-    {
-        Preferences.DeleteKey(EndKey);
-        Preferences.DeleteKey(TotalKey);
-    }
-
-    private void StoreEnd()
-    {
-        storedEnd = TrustedClock.UtcNow.Plus(timer);
-        UserPrefs.SetStamp(EndKey, storedEnd);
-        UserPrefs.SetValue(TotalKey, totalSeconds);
-    }
+    private static int Owed => UserPrefs.GetValueWithin(OwedKey, 0, 0, StoredCountdown.LongestSeconds);
 
     /// <summary>Runs on the booster of an earlier run, for what is left of it.</summary>
     private void RestoreStoredTime()
     {
-        if (UserPrefs.GetStamp(EndKey) is not { } end)
+        if (stored.Restore() is var (left, total))
         {
-            return;
+            totalSeconds = total;
+            timer = left;
+            CurrencyManager.Instance.SetBootsterMultiplier(BoostedIncome);
+            SetRunning(true);
         }
-
-        var left = end - TrustedClock.UtcNow;
-        var total = UserPrefs.GetValue(TotalKey, 0f);
-        var isDamaged = total is not (> 0 and <= LongestStoredSeconds)
-            || left.TotalSeconds > total + EndTolerance.TotalSeconds;
-        if (left <= TimeSpan.Zero || isDamaged)
-        {
-            // Over while the game was closed; or damage: more left than all that was granted, or more than a year.
-            if (left > TimeSpan.Zero)
-            {
-                Log.Warning($"BoosterButton: dropped a stored booster of {left} left of {total} s.");
-            }
-
-            ForgetStoredTime();
-            return;
-        }
-
-        totalSeconds = total;
-        timer = left;
-        storedEnd = end;
-        CurrencyManager.Instance.SetBootsterMultiplier(BoostedIncome);
-        SetRunning(true);
     }
 
     private void SetRunning(bool isRunning)

@@ -41,7 +41,11 @@ public sealed class CurrencyManager : Component
         }
     }
 
-    /// <summary>Adds an amount, or takes a negative one, never going below zero.</summary>
+    /// <summary>
+    /// Adds an amount, or takes a negative one, never going below zero. A gain shown with its flight is a prize, such
+    /// as a claim or a purchase pays, and is on disk before the next frame is drawn; income and taps reach it within a
+    /// second.
+    /// </summary>
     public void UpdateCurrency(CurrencyType type, float amount, bool showEffect)
     {
         var isFreeForTesters = type == CurrencyType.Cash && amount <= 0 && UserPrefs.enableTestBuild;
@@ -53,7 +57,13 @@ public sealed class CurrencyManager : Component
         ref var balance = ref type == CurrencyType.Cash ? ref currentCash : ref currentGems;
         balance = Math.Clamp(balance + amount, 0, float.MaxValue);
         UserPrefs.SaveVirtualCurrency(type, balance);
-        if (showEffect && amount > 0 && !Preview.isPreview && CoinMoveEffect.Instance.OrNull() is { } effect)
+        var isPrize = showEffect && amount > 0;
+        if (isPrize)
+        {
+            Preferences.SaveBeforeNextFrame();
+        }
+
+        if (isPrize && !Preview.isPreview && CoinMoveEffect.Instance.OrNull() is { } effect)
         {
             ShowGain(effect, type, amount);
         }

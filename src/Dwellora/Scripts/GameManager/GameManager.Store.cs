@@ -39,10 +39,11 @@ public sealed partial class GameManager
 
     /// <summary>
     /// Gives the player a reward by its type: what a package holds, a daily gift or a prize of the wheel. Booster
-    /// seconds and spins count whole; anything outside the types is gems.
+    /// seconds and spins count whole; anything outside the types is gems. It is on disk before the next frame is drawn.
     /// </summary>
     public static void Grant(ConsumableItems type, float amount)
     {
+        Preferences.SaveBeforeNextFrame();
         switch (type)
         {
             case ConsumableItems.Cash:

@@ -2,7 +2,10 @@ namespace Dwellora;
 
 public sealed partial class AutoTapFeature
 {
-    /// <summary>One of the two timers, with the objects that show it.</summary>
+    /// <summary>
+    /// One of the two timers, with the objects that show it. A timer that is told to keep its time stores it in the
+    /// save, as the booster does.
+    /// </summary>
     public sealed class AutoTapData
     {
         private const float TesterRefillSeconds = 900;
@@ -22,6 +25,10 @@ public sealed partial class AutoTapFeature
         public bool isDeactivated = true;
 
         private readonly ClockText countdown = new(ClockText.Minutes);
+        private StoredCountdown? stored;
+
+        /// <summary>All the seconds granted since the timer last ended.</summary>
+        private float totalSeconds;
 
         /// <summary>Seconds between taps.</summary>
         public float tapDelay { get; set; } = 0.5f;
@@ -29,7 +36,19 @@ public sealed partial class AutoTapFeature
         public void AddActiveTime(float totalSeconds)
         {
             isActive = true;
+            this.totalSeconds += totalSeconds;
             timer = timer.Extended(totalSeconds);
+            stored?.Store(timer, this.totalSeconds);
+        }
+
+        /// <summary>Keeps this timer's time in the save from now on, and runs on what an earlier run left.</summary>
+        internal void KeepStored(StoredCountdown countdown)
+        {
+            stored = countdown;
+            if (countdown.Restore() is var (left, total))
+            {
+                (isActive, timer, totalSeconds) = (true, left, total);
+            }
         }
 
         /// <summary>Counts this frame, and tells whether it is one to tap in.</summary>
@@ -57,6 +76,16 @@ public sealed partial class AutoTapFeature
                 ShowRunning(true);
                 timer = timer.LessThisFrame();
                 isActive = timer > TimeSpan.Zero;
+                if (isActive)
+                {
+                    stored?.Follow(timer, totalSeconds);
+                }
+                else
+                {
+                    totalSeconds = 0;
+                    stored?.Forget();
+                }
+
                 countdown.Show(autoTimerText, timer);
             }
             else if (!isDeactivated)

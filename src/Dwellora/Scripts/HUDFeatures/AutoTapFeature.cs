@@ -68,6 +68,9 @@ public sealed partial class AutoTapFeature : Component
 
     protected override void OnWake() => Instance = this;
 
+    // The store sells auto-piggy time, so it runs on after a quit; auto-build's time is a video's, and ends with the run.
+    protected override void OnStart() => autoPiggy.KeepStored(new StoredCountdown("AutoPiggy"));
+
     protected override void OnUpdate()
     {
         if (UserPrefs.enableTestBuild)

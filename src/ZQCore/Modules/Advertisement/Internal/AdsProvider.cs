@@ -80,7 +80,7 @@ public abstract class AdsProvider : Component
 
     /// <summary>
     /// An ad counts as open until it has been answered, so that no later one takes over its answers. A video that
-    /// only waits for a late reward no longer does: the next ad answers it first.
+    /// only waits for a late reward no longer does: the next ad to show answers it first.
     /// </summary>
     public bool IsAdOpen() => isAdOpen || isAdClosed;
 

@@ -33,7 +33,6 @@ public sealed partial class ApplovinMaxMediationProvider
         string _iAdPlacement = "Default",
         ResponseCallback<bool>? _rewardCallback = null)
     {
-        AnswerVideoWaitingForReward();
         var show = new Show(ZQAdType.Interstitial, _iAdPlacement, _adClosedCallback, _rewardCallback);
         if (!IsShowable(
             show,
@@ -58,7 +57,6 @@ public sealed partial class ApplovinMaxMediationProvider
         ResponseCallback<bool>? _adClosedCallback = null,
         string _rewardPlacement = "DefaultRewarded")
     {
-        AnswerVideoWaitingForReward();
         var show = new Show(ZQAdType.RewardedVideo, _rewardPlacement, _adClosedCallback, _radClaimedCallback);
         if (!IsShowable(show, "ShowRewardedAd, Init not done", "ShowRewardedAd, not loaded"))
         {
@@ -81,7 +79,6 @@ public sealed partial class ApplovinMaxMediationProvider
     /// <summary>A show that is refused answers false too, so that a splash which waits for it goes on.</summary>
     public override void ShowAppOpenAd(ResponseCallback<bool>? _adClosedCallback)
     {
-        AnswerVideoWaitingForReward();
         var show = new Show(ZQAdType.AppOpen, "", _adClosedCallback, null);
         if (!IsOn(show.Format) || !IsShowable(
             show,
@@ -156,8 +153,8 @@ public sealed partial class ApplovinMaxMediationProvider
     }
 
     /// <summary>
-    /// A video that waits for a late reward is answered as it stands before another full-screen ad is asked for, so
-    /// that a reward which comes after that is no longer its own.
+    /// A video that waits for a late reward is answered as it stands before another full-screen ad is shown, so that a
+    /// reward which comes after that is no longer its own. An ad that is asked for and refused leaves the wait alone.
     /// </summary>
     private void AnswerVideoWaitingForReward()
     {
@@ -201,6 +198,7 @@ public sealed partial class ApplovinMaxMediationProvider
 
     private void Open(Show show, string line)
     {
+        AnswerVideoWaitingForReward();
         (adClosedCallback, rewardCallback, rewardedCallbackCalled) = (show.Closed, show.Reward, false);
         Say(line);
         Report(show.Format, ZQAdAction.WillShow, show.Placement);
