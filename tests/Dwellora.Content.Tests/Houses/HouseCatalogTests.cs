@@ -138,7 +138,8 @@ public sealed class HouseCatalogTests
             .Where(point => point.Y > Pebbles)
             .ToList();
         Assert.True(
-            supplies.Count > 0, $"House {index} has no room for its supplies: give it Supplies spots, or a larger Plot");
+            supplies.Count > 0,
+            $"House {index} has no room for its supplies: give it Supplies spots, or a larger Plot");
 
         // What waits for the layer that clears the supplies away never meets them, and that layer may make them move.
         var tidying = house.Node.GetAllInChildren<MeshRenderer>(includeInactive: true)

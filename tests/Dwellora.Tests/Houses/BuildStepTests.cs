@@ -41,11 +41,10 @@ public class BuildStepTests
             Cash = 1e12f;
             Rows.ForEach(row => row.OnUpgradeButtonClick());
             Rows.ForEach(row => row.OnUpgradeButtonClick());
+            var expected = $"{Everywhere} {queued}".Split(' ', StringSplitOptions.RemoveEmptyEntries).Order();
             var waiting = Rows.Select(row => row.buttonData).Where(data => data.currentUpgrade == 1)
-                .Select(data => $"{data.buttonType}{data.layerIndex}");
-            Assert.Equal(
-                (house, string.Join(' ', $"{Everywhere} {queued}".Split(' ', StringSplitOptions.RemoveEmptyEntries).Order())),
-                (house, string.Join(' ', waiting.Order())));
+                .Select(data => $"{data.buttonType}{data.layerIndex}").Order();
+            Assert.Equal((house, string.Join(' ', expected)), (house, string.Join(' ', waiting)));
         }
     });
 

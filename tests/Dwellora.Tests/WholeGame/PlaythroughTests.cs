@@ -13,6 +13,8 @@ public class PlaythroughTests(ITestOutputHelper output)
     public void ANewPlayerTapsThroughEveryHouseAtThePaceThatWasMeant()
     {
         using var install = new Install { HasTutorial = true, HasAdBreaks = true };
+
+        // The game hands the table back only when it ends well, so a failure carries it in its message.
         var table = "";
         try
         {
@@ -28,8 +30,8 @@ public class PlaythroughTests(ITestOutputHelper output)
                         report.Minutes >= least && report.Minutes <= most,
                         $"House {house} took {report.Minutes:0.0} minutes, saving for it included, where {least} to "
                         + $"{most} are meant: {(report.Minutes < least ? "raise" : "lower")} its cashPrice and "
-                        + "economyMultiplier in the balance");
-                    AssertWaits(report, $"House {house}", house < EarlyHouses ? 30 : 180);
+                        + $"economyMultiplier in the balance. So far:\n{table}");
+                    AssertWaits(report, $"House {house}", house < EarlyHouses ? 30 : 180, table);
                 }
 
                 Assert.True(TutorialManager.Instance.isTutorialEnd);
@@ -38,7 +40,7 @@ public class PlaythroughTests(ITestOutputHelper output)
                     player.StartEvent(number);
                     var report = player.Build();
                     table += $"{report}\n";
-                    AssertWaits(report, $"Event house {number}", 180);
+                    AssertWaits(report, $"Event house {number}", 180, table);
                     Assert.True(UserPrefs.IsEventHouseCompleted(number), $"Event house {number} was never completed");
                 }
 
@@ -54,8 +56,9 @@ public class PlaythroughTests(ITestOutputHelper output)
         }
     }
 
-    private static void AssertWaits(HouseReport report, string house, int mostSeconds) => Assert.True(
+    private static void AssertWaits(HouseReport report, string house, int mostSeconds, string table) => Assert.True(
         report.LongestWaitSeconds <= mostSeconds,
         $"{house} kept the player waiting {report.LongestWaitSeconds:0} seconds for a step, where {mostSeconds} at "
-        + "most are meant: lower the updateStartPrice of its dearest parts, or raise its cpsMultiplier");
+        + "most are meant: lower the updateStartPrice of its dearest parts, or raise its cpsMultiplier. "
+        + $"So far:\n{table}");
 }
