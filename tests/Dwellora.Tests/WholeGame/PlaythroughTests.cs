@@ -29,8 +29,8 @@ public class PlaythroughTests(ITestOutputHelper output)
                     Assert.True(
                         report.Minutes >= least && report.Minutes <= most,
                         $"House {house} took {report.Minutes:0.0} minutes, saving for it included, where {least} to "
-                        + $"{most} are meant: {(report.Minutes < least ? "raise" : "lower")} its cashPrice and "
-                        + $"economyMultiplier in the balance. So far:\n{table}");
+                        + $"{most} are meant: {(report.Minutes < least ? "raise" : "lower")} its economyMultiplier, "
+                        + $"which scales every step's price, or its cashPrice, the saving. So far:\n{table}");
                     AssertWaits(report, $"House {house}", house < EarlyHouses ? 30 : 180, table);
                 }
 
