@@ -36,11 +36,11 @@ public sealed class HouseCatalogTests
 
         var steps = done.SelectMany(layer => layer.parts).Sum(piece => piece.Get<WaterProofingFill>() is null ? 1 : 3);
         var (least, most) = index == 0 ? (250, 400) : index < HouseCatalog.FirstEventHouse ? (250, 900) : (120, 300);
-        var fewer = "lower its Pace or its MostSteps, or leave layers Omitted";
+        var change = steps < least ? "raise its Pace or its MostSteps"
+            : "lower its Pace or its MostSteps, or leave layers Omitted";
         Assert.True(
             steps >= least && steps <= most,
-            $"House {index} takes {steps} steps, where {least} to {most} are meant: "
-            + (steps < least ? "raise its Pace or its MostSteps" : fewer));
+            $"House {index} takes {steps} steps, where {least} to {most} are meant: {change}");
 
         // Too tight a limit on the steps joins a whole frame into one tap.
         Assert.True(
