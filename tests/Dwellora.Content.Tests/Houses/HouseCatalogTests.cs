@@ -12,26 +12,41 @@ public sealed class HouseCatalogTests
     public void EveryLayerCanBeReachedAndTheStepsAreInRange(int index) => Inspect(index, house =>
     {
         var layers = BuildLayers(house).ToList();
-        Assert.Equal(Enumerable.Range(0, layers.Count), layers.Select(layer => layer.indexInList).Order());
+        Assert.True(
+            layers.Select(layer => layer.indexInList).Order().SequenceEqual(Enumerable.Range(0, layers.Count)),
+            $"House {index} gives two layers one place in the list, or leaves a place empty");
 
         // Taking the list from the top, each layer is open by the time that it is reached.
         List<PartLayer> done = [];
         foreach (var layer in layers.Where(layer => layer.isEnabled).OrderBy(layer => layer.indexInList))
         {
             var (part, slot) = (layer.dependency.type, layer.dependency.index);
-            Assert.True(done.Count == 0 ? slot == PartDependency.None : done.Contains(house.LayersOf(part)[slot]));
-            Assert.All(layer.parts, piece => Assert.False(piece.IsActive));
-            Assert.Equal(layer.parts.Length, layer.lastTotalCount);
-            Assert.NotNull(layer.effect!.Get<ParticleEmitter>());
+            var name = $"House {index}: {NameOf(house, layer)}";
+            Assert.True(
+                done.Count == 0 ? slot == PartDependency.None : done.Contains(house.LayersOf(part)[slot]),
+                done.Count == 0 ? $"{name} heads the list but waits for another layer"
+                    : $"{name} waits for a layer that is not above it in the list");
+            Assert.False(layer.parts.Any(piece => piece.IsActive), $"{name} shows a piece before it is built");
+            Assert.True(
+                layer.parts.Length == layer.lastTotalCount,
+                $"{name} has {layer.parts.Length} pieces, but older saves are read as {layer.lastTotalCount}");
+            Assert.True(layer.effect?.Get<ParticleEmitter>() is not null, $"{name} raises no dust at its steps");
             done.Add(layer);
         }
 
         var steps = done.SelectMany(layer => layer.parts).Sum(piece => piece.Get<WaterProofingFill>() is null ? 1 : 3);
         var (least, most) = index == 0 ? (250, 400) : index < HouseCatalog.FirstEventHouse ? (250, 900) : (120, 300);
-        Assert.InRange(steps, least, most);
+        var change = steps < least ? "raise its Pace or its MostSteps"
+            : "lower its Pace or its MostSteps, or leave layers Omitted";
+        Assert.True(
+            steps >= least && steps <= most,
+            $"House {index} takes {steps} steps, where {least} to {most} are meant: {change}");
 
         // Too tight a limit on the steps joins a whole frame into one tap.
-        Assert.InRange(done[0].parts.Length, 5, steps);
+        Assert.True(
+            done[0].parts.Length >= 5,
+            $"House {index} frames its walls in {done[0].parts.Length} steps, where 5 at least are meant: "
+            + "raise its MostSteps, or leave layers Omitted instead");
     });
 
     [Theory]
@@ -39,19 +54,46 @@ public sealed class HouseCatalogTests
     public void HasItsPicturesAndItsTitlesInEveryLanguage(int index) => Inspect(index, house =>
     {
         GameContent.Register();
-        Assert.Equal(HouseCatalog.FirstEventHouse, UserPrefs.eventHouseIndex);
-        Assert.All(
-            Enum.GetValues<Portrait>(),
-            portrait => Assert.Contains(HousePictures.PathOf(index, portrait), ContentFiles.Paths));
-        Assert.Equal(8, Assets.Load<Sprite>($"HouseShareImages/house{index}")!.Rasterise(8, 8).Width);
+        Assert.True(
+            UserPrefs.eventHouseIndex == HouseCatalog.FirstEventHouse,
+            $"The balance lists {UserPrefs.eventHouseIndex} normal houses, and the catalogue "
+            + $"{HouseCatalog.FirstEventHouse}: FirstEventHouse is the number of normal houses");
+        var pictures = $"write them with tools/houses {index} --pictures src/Dwellora.Content/Files";
+        foreach (var portrait in Enum.GetValues<Portrait>())
+        {
+            var path = HousePictures.PathOf(index, portrait);
+            Assert.True(ContentFiles.Paths.Contains(path), $"House {index} has no picture {path}: {pictures}");
+        }
+
+        Assert.True(
+            Assets.Load<Sprite>($"HouseShareImages/house{index}")?.Rasterise(8, 8).Width == 8,
+            $"House {index} has no picture to share: {pictures}");
 
         var table = new Localization();
         table.LoadFile();
         var keys = table.GetDictionary("Russian").Keys;
-        Assert.All(BuildLayers(house), layer => Assert.Contains(layer.title, keys));
-        Assert.All(house.GarnishLayer, layer => Assert.Contains(layer.title.ToUpperInvariant(), keys));
-        var waysToPay = house.GarnishLayer.Where(layer => layer.isEnabled).DistinctBy(layer => layer.economyType);
-        Assert.True(index >= HouseCatalog.FirstEventHouse || (house.isGarnishAvailable && waysToPay.Count() == 4));
+        var titles = BuildLayers(house).Select(layer => layer.title)
+            .Concat(house.GarnishLayer.Select(layer => layer.title.ToUpperInvariant()));
+        foreach (var title in titles)
+        {
+            Assert.True(keys.Contains(title), $"House {index} has a layer \"{title}\" with no wording in the table");
+        }
+
+        if (index < HouseCatalog.FirstEventHouse)
+        {
+            // A finished normal house sells garnish; an event house pays its reward instead.
+            var waysToPay = house.GarnishLayer.Where(layer => layer.isEnabled).Select(layer => layer.economyType)
+                .Distinct().ToList();
+            Assert.True(
+                house.isGarnishAvailable,
+                $"House {index} offers no garnish, which every normal house sells once it is finished: "
+                + "give its plan Garnish(type, spots)");
+            Assert.True(
+                waysToPay.Count == 4,
+                $"House {index} sells its garnish for {string.Join(", ", waysToPay)} only, where each way is meant: "
+                + "offer a Bench (free), a Fence, Hedge, Plants or Tiles (cash), a Fountain or Topiary (gems), and a "
+                + "Lamppost, Swing or Tiles2 (a video)");
+        }
     });
 
     [Theory]
@@ -76,7 +118,10 @@ public sealed class HouseCatalogTests
                 var rests = bounds.Min.Y < Slack || standing.Any(other =>
                     Vector3.LessThanAll(bounds.Min, other.Max + new Vector3(Slack))
                     && Vector3.LessThanAll(other.Min, bounds.Max + new Vector3(Slack)));
-                Assert.True(rests, $"{piece.Name} floats.");
+                Assert.True(
+                    rests,
+                    $"House {index}: {piece.Name} floats: rest it on the ground, on the wall framing or on a layer "
+                    + "of its own crew that comes before it");
                 standing.Add(bounds);
             }
         }
@@ -93,7 +138,9 @@ public sealed class HouseCatalogTests
             .SelectMany(SurfacePoints)
             .Where(point => point.Y > Pebbles)
             .ToList();
-        Assert.NotEmpty(supplies);
+        Assert.True(
+            supplies.Count > 0,
+            $"House {index} has no room for its supplies: give it Supplies spots, or a larger Plot");
 
         // What waits for the layer that clears the supplies away never meets them, and that layer may make them move.
         var tidying = house.Node.GetAllInChildren<MeshRenderer>(includeInactive: true)
@@ -109,7 +156,7 @@ public sealed class HouseCatalogTests
             {
                 Assert.False(
                     supplies.Exists(point => Vector3.LessThanAll(box.Min, point) && Vector3.LessThanAll(point, box.Max)),
-                    $"The supplies lie in {piece.Name}.");
+                    $"House {index}: the supplies lie in {piece.Name}: move its Supplies spots");
             }
         }
 
@@ -119,15 +166,22 @@ public sealed class HouseCatalogTests
                 && up * up > 0.8f * Vector3.Cross(triangle.B - triangle.A, triangle.C - triangle.A).LengthSquared()
                 && triangle.A.Y > Pebbles)
             .ToList();
-        Assert.DoesNotContain(supplies, point => slabs.Exists(triangle => IsOver(point, triangle)));
+        Assert.False(
+            supplies.Exists(point => slabs.Exists(triangle => IsOver(point, triangle))),
+            $"House {index}: the supplies lie on a slab of its site: move its Supplies spots");
 
         var plot = house.Node.Find("Model/Plot")!.Require<MeshRenderer>().Bounds;
-        Assert.All(supplies, point => Assert.InRange(point.X, plot.Min.X, plot.Max.X));
-        Assert.All(supplies, point => Assert.InRange(point.Z, plot.Min.Z, plot.Max.Z));
+        Assert.True(
+            supplies.TrueForAll(point => point.X >= plot.Min.X && point.X <= plot.Max.X
+                && point.Z >= plot.Min.Z && point.Z <= plot.Max.Z),
+            $"House {index}: the supplies lie off the plot: move its Supplies spots, or widen its Plot");
     });
 
     private static IEnumerable<PartLayer> BuildLayers(House house) =>
         Enum.GetValues<HomePartType>().Where(part => part != HomePartType.Garnish).SelectMany(house.LayersOf);
+
+    private static string NameOf(House house, PartLayer layer) =>
+        $"{Enum.GetValues<HomePartType>().First(part => house.LayersOf(part).Contains(layer))} {layer.title}";
 
     private static IEnumerable<(Vector3 A, Vector3 B, Vector3 C)> Triangles(MeshRenderer renderer)
     {

@@ -12,7 +12,7 @@ public sealed class HouseKitTests
     [InlineData(5, true, true, true)]
     [InlineData(7, false, false, true)]
     [InlineData(10, true, false, false)]
-    [InlineData(13, true, true, false)]
+    [InlineData(HouseCatalog.FirstEventHouse + 2, true, true, false)]
     public void PiecesSuitTheToolsOfTheirIndex(int index, bool wallSheets, bool roofSheets, bool isSprayed) =>
         Install.RunBare(_ =>
         {

@@ -9,7 +9,7 @@ public class BuildStepTests
     public void EveryKindOfStepShowsAPieceIsStoredAndCostsItsPriceUnlessItIsFree() => PlayModel(game =>
     {
         string[] free = ["Roof_Taping", "Doors_Door Frame", "Doors_Fix Door", "Doors_Fix Storm Door"];
-        foreach (var house in (int[])[0, 2, 5, 7, 10, 12])
+        foreach (var house in (int[])[0, 2, 5, 7, 10, UserPrefs.eventHouseIndex + 1])
         {
             game.Visit(house);
             foreach (var row in Rows)
@@ -32,7 +32,7 @@ public class BuildStepTests
         const string Everywhere = "Roof3 Doors0 Doors1 Walls3 Walls4 Walls5 Walls6";
         (int House, string Queued)[] cases =
         [
-            (0, ""), (1, ""), (10, ""), (4, "Roof2 Roof5"), (11, "Roof2 Roof5"),
+            (0, ""), (1, ""), (10, ""), (4, "Roof2 Roof5"), (UserPrefs.eventHouseIndex, "Roof2 Roof5"),
             (5, "Roof2 Roof5 Walls1"), (9, "Roof2 Roof5 Walls1"), (7, "Roof0 Roof1 Roof2 Roof5 Walls1"),
         ];
         foreach (var (house, queued) in cases)
@@ -41,10 +41,10 @@ public class BuildStepTests
             Cash = 1e12f;
             Rows.ForEach(row => row.OnUpgradeButtonClick());
             Rows.ForEach(row => row.OnUpgradeButtonClick());
-            Assert.Equal(
-                $"{Everywhere} {queued}".Split(' ', StringSplitOptions.RemoveEmptyEntries).Order(),
-                Rows.Select(row => row.buttonData).Where(data => data.currentUpgrade == 1)
-                    .Select(data => $"{data.buttonType}{data.layerIndex}").Order());
+            var expected = $"{Everywhere} {queued}".Split(' ', StringSplitOptions.RemoveEmptyEntries).Order();
+            var waiting = Rows.Select(row => row.buttonData).Where(data => data.currentUpgrade == 1)
+                .Select(data => $"{data.buttonType}{data.layerIndex}").Order();
+            Assert.Equal((house, string.Join(' ', expected)), (house, string.Join(' ', waiting)));
         }
     });
 

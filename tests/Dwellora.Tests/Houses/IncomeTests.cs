@@ -42,7 +42,7 @@ public class IncomeTests
                 }
 
                 total = Income;
-                foreach (var house in (int[])[0, 2, 11, 1, 0, 1])
+                foreach (var house in (int[])[0, 2, UserPrefs.eventHouseIndex, 1, 0, 1])
                 {
                     game.Visit(house);
                     Assert.Equal((house, total), (house, Income));

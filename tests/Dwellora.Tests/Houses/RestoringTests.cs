@@ -107,12 +107,15 @@ public class RestoringTests
     });
 
     [Theory]
-    [InlineData(0, "HouseCompleted0", "EHouseCompleted0")]
-    [InlineData(12, "EHouseCompleted1", "HouseCompleted12")]
-    public void AHouseCompletesOnceAloudAndThenSilentlyAtEveryLoad(
-        int index, string flag, string otherFlag) => PlayModel(
+    [InlineData(false, 0)]
+    [InlineData(true, 1)]
+    public void AHouseCompletesOnceAloudAndThenSilentlyAtEveryLoad(bool isEventHouse, int number) => PlayModel(
         game =>
         {
+            var index = isEventHouse ? UserPrefs.eventHouseIndex + number : number;
+            var (flag, otherFlag, name) = isEventHouse
+                ? ($"EHouseCompleted{number}", $"HouseCompleted{index}", $"Event_House_{number}")
+                : ($"HouseCompleted{number}", $"EHouseCompleted{number}", $"{number}");
             game.Visit(index);
             game.Finish(Row(Walls, 0));
             Assert.False(ShownHouse.isCompleted);
@@ -125,7 +128,7 @@ public class RestoringTests
             string[] reports =
             [
                 $"GamePlay:HouseStart:{index}:Task0:Completed", $"GamePlay:HouseStart:{index}:Task1:Completed",
-                $"GamePlay:HouseComplete:{(index == 0 ? "0" : "Event_House_1")}",
+                $"GamePlay:HouseComplete:{name}",
             ];
             Assert.All(reports, report => Assert.Single(game.Events, line => line.Contains(report)));
             Assert.Equal((1, 0), (Preferences.GetInt(flag), Preferences.GetInt(otherFlag)));

@@ -5,7 +5,7 @@ public class EnduranceTests
     [Fact]
     public void ObjectsAndBatchesLevelOffOverHouseChangesAndHours() => Install.PlayNew(game =>
     {
-        int[] houses = [0, 7, 11];
+        int[] houses = [0, 7, UserPrefs.eventHouseIndex];
         var player = new SimulatedPlayer(game);
         player.Play(0);
         Array.ForEach(

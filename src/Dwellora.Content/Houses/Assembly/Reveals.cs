@@ -21,7 +21,8 @@ internal static class Reveals
         (Work.RoofWaterProofing or Work.RoofUndercoat, 0 or 1 or 10) => Reveal.Pop,
         (Work.RoofWaterProofing or Work.WallWaterProofing, _) => Reveal.Sheet,
         (Work.RoofUndercoat or Work.WallUndercoat or Work.WallPaint, _) => Reveal.Coat,
-        (Work.WallInsulation, >= 5 and <= 9) => Reveal.Spray,
+        // As the build steps have it: every normal house from the sixth on but the Manor, also one added after it.
+        (Work.WallInsulation, >= 5 and not 10) when house < HouseCatalog.FirstEventHouse => Reveal.Spray,
         (Work.RoofTaping or Work.WallTaping, _) => Reveal.Tape,
         (Work.DoorFrames or Work.Doors, _) => Reveal.Swing,
         (Work.RoofTiling, _) => Reveal.Tiles,
