@@ -18,7 +18,11 @@ public static class AtomicFile
         var isCreated = false;
         try
         {
-            using (var file = File.OpenHandle(temporaryPath, FileMode.Create, FileAccess.Write))
+            // Whatever stands at the name is a leftover of an earlier write, or put there by something else; a pipe
+            // would never let the file be opened.
+            File.Delete(temporaryPath);
+            using (var file = RegularFile.OpenHandle(
+                temporaryPath, FileMode.CreateNew, FileAccess.Write, FileShare.None))
             {
                 isCreated = true;
                 RandomAccess.Write(file, content, 0);

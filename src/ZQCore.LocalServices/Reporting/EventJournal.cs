@@ -40,13 +40,13 @@ public sealed class EventJournal : IDisposable
     public string[] ReadLines()
     {
         writer.Drain();
-        if (!File.Exists(path))
+        if (RegularFile.KindOf(path) != FileKind.File)
         {
             return [];
         }
 
         // Beside the writer's own handle, which stays open.
-        using var reader = new StreamReader(new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.ReadWrite));
+        using var reader = new StreamReader(RegularFile.Open(path, FileMode.Open, FileAccess.Read, FileShare.ReadWrite));
         return reader.ReadToEnd().Split('\n', StringSplitOptions.RemoveEmptyEntries);
     }
 
