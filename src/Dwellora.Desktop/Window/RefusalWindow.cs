@@ -141,8 +141,8 @@ public static unsafe class RefusalWindow
     }
 
     /// <summary>
-    /// Breaks the text into lines that fit: at spaces, and between any two characters of the scripts that use
-    /// none, but never before their punctuation.
+    /// Breaks the text into lines that fit: at spaces, after the separators of a path, and between any two characters
+    /// of the scripts that use none, but never before their punctuation.
     /// </summary>
     private static List<string> Wrap(string text, SKFont font, float maxWidth)
     {
@@ -179,6 +179,7 @@ public static unsafe class RefusalWindow
 
     private static bool IsBreakBefore(string text, int i) =>
         (char.IsWhiteSpace(text[i - 1]) && !char.IsWhiteSpace(text[i]))
+        || (text[i - 1] is '/' or '\\' && !char.IsWhiteSpace(text[i]) && !char.IsPunctuation(text[i]))
         || (IsWide(text[i]) && !char.IsPunctuation(text[i])) || (IsWide(text[i - 1]) && !IsWide(text[i])
             && !char.IsPunctuation(text[i]) && !char.IsWhiteSpace(text[i]));
 

@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Runtime.Versioning;
 using System.Text.Json;
 using Dwellora.Desktop.Hosting;
 using Dwellora.Desktop.Tests.Window;
@@ -22,6 +23,16 @@ public sealed class ProgramTests : IDisposable
 
         Assert.NotEqual(0, exitCode);
         Assert.Contains("--data <DIR>", output);
+    }
+
+    [Fact]
+    public async Task AnEmptyDataFolderIsRefusedInOneLine()
+    {
+        using var game = new ChildProgram(ChildProgram.Game, ["--data", ""], hasDisplay: false);
+        var (exitCode, output, errors) = await game.Finish();
+
+        Assert.Equal(1, exitCode);
+        Assert.Matches(@"^[^\n]*--data[^\n]*\n$", output + errors);
     }
 
     [WindowFact]
@@ -79,6 +90,45 @@ public sealed class ProgramTests : IDisposable
         Assert.Equal(before, Listing());
         var steps = await first.Ask("""call Preferences.GetInt ["steps"]""");
         Assert.Equal("""{"ok":true,"value":1,"exceptions":0}""", steps);
+    }
+
+    [Fact]
+    public async Task SomethingOtherThanAFileAsTheLockIsRefusedWithWhatItIs()
+    {
+        HostileFile.Plant(Path.Combine(install.Folder, "lock"), HostileFile.Pipe);
+
+        using var game = new ChildProgram(ChildProgram.Game, ["--data", install.Folder], hasDisplay: false);
+        var (exitCode, _, errors) = await game.Finish();
+
+        Assert.Equal(1, exitCode);
+        Assert.Contains($"{install.Folder}/lock is not a file but a pipe", errors);
+    }
+
+    [Fact]
+    [UnsupportedOSPlatform("windows")]
+    public async Task AFolderThatKeepsTheGameOutIsRefusedAndItsSaveKept()
+    {
+        install.Play(_ => Preferences.SetInt("steps", 1));
+        var before = Listing();
+        Assert.Contains(before, entry => entry.Item1.EndsWith(DataFolder.PreferencesFile, StringComparison.Ordinal));
+
+        File.SetUnixFileMode(install.Folder, UnixFileMode.None);
+        try
+        {
+            using var game = new ChildProgram(
+                ChildProgram.Game, ["--data", install.Folder], hasDisplay: false, isUnprivileged: true);
+            var (exitCode, _, errors) = await game.Finish();
+
+            Assert.Equal(1, exitCode);
+            Assert.Contains($"The data folder {install.Folder} cannot be read", errors);
+        }
+        finally
+        {
+            File.SetUnixFileMode(
+                install.Folder, UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute);
+        }
+
+        Assert.Equal(before, Listing());
     }
 
     [Fact]
