@@ -14,9 +14,9 @@ public sealed class DataFolder : IDisposable
     /// <summary>What a second copy tells the player.</summary>
     public const string AlreadyRunningWording = "Dwellora is already running. Close it first, then start it again.";
 
-    /// <summary>What the player is told when the folder is there but cannot be read; {0} is the folder.</summary>
-    public const string UnreadableWording = "Dwellora cannot open its data folder {0}, so the game saved there cannot "
-        + "be read. Check the folder and its permissions, then start again.";
+    /// <summary>What the player is told when the folder or the save is there but cannot be read; {0} is its path.</summary>
+    public const string UnreadableWording =
+        "Dwellora cannot read {0}, where your game is saved. Check its permissions, then start again.";
 
     /// <summary>What the player is told when something else stands in the place of a file; {0} is its path.</summary>
     public static readonly IReadOnlyDictionary<FileKind, string> NotAFileWordings = new Dictionary<FileKind, string>

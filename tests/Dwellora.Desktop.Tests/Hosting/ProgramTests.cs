@@ -104,15 +104,18 @@ public sealed class ProgramTests : IDisposable
         Assert.Contains($"{install.Folder}/lock is not a file but a pipe", errors);
     }
 
-    [Fact]
+    [Theory]
+    [InlineData("")]
+    [InlineData(DataFolder.PreferencesFile)]
     [UnsupportedOSPlatform("windows")]
-    public async Task AFolderThatKeepsTheGameOutIsRefusedAndItsSaveKept()
+    public async Task ASaveThatPermissionsKeepTheGameOutOfIsRefusedAndKept(string name)
     {
         install.Play(_ => Preferences.SetInt("steps", 1));
-        var before = Listing();
-        Assert.Contains(before, entry => entry.Item1.EndsWith(DataFolder.PreferencesFile, StringComparison.Ordinal));
-
-        File.SetUnixFileMode(install.Folder, UnixFileMode.None);
+        var before = Saves();
+        var shut = Path.Combine(install.Folder, name);
+        const UnixFileMode anyone = (UnixFileMode)0b111_111_111;
+        File.SetUnixFileMode(install.Folder, anyone);
+        File.SetUnixFileMode(shut, UnixFileMode.None);
         try
         {
             using var game = new ChildProgram(
@@ -120,15 +123,17 @@ public sealed class ProgramTests : IDisposable
             var (exitCode, _, errors) = await game.Finish();
 
             Assert.Equal(1, exitCode);
-            Assert.Contains($"The data folder {install.Folder} cannot be read", errors);
+            Assert.Contains($"{Path.TrimEndingDirectorySeparator(shut)} cannot be read", errors);
         }
         finally
         {
-            File.SetUnixFileMode(
-                install.Folder, UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute);
+            if (Path.Exists(shut))
+            {
+                File.SetUnixFileMode(shut, anyone);
+            }
         }
 
-        Assert.Equal(before, Listing());
+        Assert.Equal(before, Saves());
     }
 
     [Fact]
@@ -199,6 +204,14 @@ public sealed class ProgramTests : IDisposable
             Assert.Single(game.Lines, line => line.Contains("Events cannot be written"));
             Assert.Single(game.Lines, line => line.Contains("Events are written"));
         });
+    }
+
+    /// <summary>The save and its copy, which the log beside them may outlive.</summary>
+    private List<(string, DateTime)> Saves()
+    {
+        List<(string Name, DateTime)> saves = [.. Listing().Where(file => file.Item1.Contains(DataFolder.PreferencesFile))];
+        Assert.Contains(saves, file => file.Name.EndsWith(DataFolder.PreferencesFile, StringComparison.Ordinal));
+        return saves;
     }
 
     private List<(string, DateTime)> Listing() =>
