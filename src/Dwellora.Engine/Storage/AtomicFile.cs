@@ -22,7 +22,7 @@ public static class AtomicFile
             // would never let the file be opened.
             File.Delete(temporaryPath);
             using (var file = RegularFile.OpenHandle(
-                temporaryPath, FileMode.CreateNew, FileAccess.Write, FileShare.None))
+                temporaryPath, FileMode.CreateNew, FileAccess.Write, FileShare.Read))
             {
                 isCreated = true;
                 RandomAccess.Write(file, content, 0);
