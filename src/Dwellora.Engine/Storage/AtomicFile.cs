@@ -18,11 +18,7 @@ public static class AtomicFile
         var isCreated = false;
         try
         {
-            // Whatever stands at the name is a leftover of an earlier write, or put there by something else; a pipe
-            // would never let the file be opened.
-            File.Delete(temporaryPath);
-            using (var file = RegularFile.OpenHandle(
-                temporaryPath, FileMode.CreateNew, FileAccess.Write, FileShare.Read))
+            using (var file = RegularFile.OpenHandle(temporaryPath, FileMode.Create, FileAccess.Write, FileShare.Read))
             {
                 isCreated = true;
                 RandomAccess.Write(file, content, 0);
@@ -38,9 +34,10 @@ public static class AtomicFile
                 File.Move(temporaryPath, path, overwrite: true);
             }
         }
-        catch (Exception exception) when (isCreated && FileFailure.Is(exception))
+        catch (Exception exception) when ((isCreated || exception is NotAFileException) && FileFailure.Is(exception))
         {
-            // A full disk leaves an empty or cut-off file, which would only take up the room that is short.
+            // A full disk leaves an empty or cut-off file, which would only take up the room that is short. Whatever
+            // else stood in the way, unopened, goes too, so that the next write finds the name free.
             Discard(temporaryPath);
             throw;
         }

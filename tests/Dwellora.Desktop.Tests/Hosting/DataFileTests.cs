@@ -55,7 +55,9 @@ public sealed class DataFileTests : IDisposable
             Preferences.SetInt("steps", 1);
             game.Wait(2);
             Assert.True(game.HasLogged("Events cannot be written"));
-            Assert.True(game.HasLogged($"{DataFolder.EventsFile} is not a file but a {word}"));
+            Assert.All(
+                [DataFolder.EventsFile, DataFolder.PreferencesFile + ".tmp"],
+                name => Assert.True(game.HasLogged($"{name} is not a file but a {word}")));
         }));
 
         await run.WaitAsync(TimeSpan.FromMinutes(1));
