@@ -59,7 +59,7 @@ public sealed class DataFolder : IDisposable
         {
             claim = RegularFile.OpenHandle(lockPath, FileMode.OpenOrCreate, FileAccess.Read, FileShare.None);
         }
-        catch (NotAFileException exception) when (NotAFileWordings.ContainsKey(exception.Kind))
+        catch (NotAFileException exception)
         {
             throw new StartupException(exception.Message, NotAFileWordings[exception.Kind], lockPath);
         }

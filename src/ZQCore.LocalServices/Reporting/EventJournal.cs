@@ -46,7 +46,7 @@ public sealed class EventJournal : IDisposable
         }
 
         // Beside the writer's own handle, which stays open.
-        using var reader = new StreamReader(RegularFile.Open(path, FileMode.Open, FileAccess.Read, FileShare.ReadWrite));
+        using var reader = new StreamReader(new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.ReadWrite));
         return reader.ReadToEnd().Split('\n', StringSplitOptions.RemoveEmptyEntries);
     }
 
