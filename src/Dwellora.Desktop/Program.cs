@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Reflection;
 using Dwellora.Content;
 using Dwellora.Content.Scenes;
@@ -42,7 +43,7 @@ public static class Program
             : (LocalizationSystem.Language)language;
         RefusalWindow.Show(
             typeof(Program).Assembly.GetCustomAttribute<AssemblyProductAttribute>()!.Product,
-            wording.Localized(),
+            string.Format(CultureInfo.InvariantCulture, wording.Localized(), [.. refusal.Arguments]),
             DismissWording.Localized(),
             language);
     }

@@ -5,6 +5,9 @@ namespace ZQCore.LocalServices;
 /// <summary>A thread of a service's own, which does what it is given in order.</summary>
 internal sealed class ServiceThread : IDisposable
 {
+    /// <summary>How long closing waits for the work that is left, at most: a disk that hangs must not keep the game.</summary>
+    private static readonly TimeSpan ClosingPatience = TimeSpan.FromSeconds(5);
+
     private readonly BlockingCollection<Action> work = [];
     private readonly Thread thread;
 
@@ -24,11 +27,14 @@ internal sealed class ServiceThread : IDisposable
         done.Task.Wait();
     }
 
-    /// <summary>Finishes what was posted, and ends.</summary>
+    /// <summary>Finishes what was posted, and ends, or leaves what is stuck behind once it has waited long enough.</summary>
     public void Dispose()
     {
         work.CompleteAdding();
-        thread.Join();
+        if (!thread.Join(ClosingPatience))
+        {
+            Log.Warning($"{thread.Name} did not finish within {ClosingPatience.TotalSeconds:0} s; what it held is lost.");
+        }
     }
 
     private void Run()

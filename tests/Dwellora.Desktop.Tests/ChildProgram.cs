@@ -8,14 +8,25 @@ internal sealed class ChildProgram : IDisposable
     public const string Game = "Dwellora.Desktop";
     public const string Driver = "Dwellora.Playtest";
 
+    private const int NobodyId = 65534;
+
     private static readonly TimeSpan Patience = TimeSpan.FromMinutes(2);
 
     private readonly Task<string> errors;
 
-    public ChildProgram(string name, string[] arguments, bool hasDisplay = true)
+    /// <param name="name">The program.</param>
+    /// <param name="arguments">Its command line.</param>
+    /// <param name="hasDisplay">Whether it may open windows.</param>
+    /// <param name="isUnprivileged">
+    /// Whether it runs as a user with no rights of its own, whom permissions keep out even when the tests run as root.
+    /// </param>
+    public ChildProgram(string name, string[] arguments, bool hasDisplay = true, bool isUnprivileged = false)
     {
         var assembly = Path.Combine(AppContext.BaseDirectory, name + ".dll");
-        var start = new ProcessStartInfo("dotnet", [assembly, .. arguments])
+        string[] command = isUnprivileged && Environment.IsPrivilegedProcess
+            ? ["setpriv", $"--reuid={NobodyId}", $"--regid={NobodyId}", "--clear-groups", "dotnet"]
+            : ["dotnet"];
+        var start = new ProcessStartInfo(command[0], [.. command[1..], assembly, .. arguments])
         {
             RedirectStandardInput = true,
             RedirectStandardOutput = true,

@@ -22,7 +22,9 @@ public sealed class GameHost : IDisposable
     private readonly DesktopDevice device;
     private float sinceDevicePoll;
 
-    /// <exception cref="StartupException">Another copy of the game has the data folder.</exception>
+    /// <exception cref="StartupException">
+    /// Another copy of the game has the data folder, or the folder or the save in it cannot be read.
+    /// </exception>
     public GameHost(HostOptions options, IClock clock, IDesktop desktop)
     {
         this.options = options;
@@ -32,8 +34,22 @@ public sealed class GameHost : IDisposable
 
         var trustedClock = new AnchoredClock(clock, folder.PathOf(DataFolder.ClockFile));
         TrustedClock.Attach(trustedClock);
-        var file = new PreferenceFile(folder.PathOf(DataFolder.PreferencesFile), [UserPrefs.InstallDateKey]);
-        store = new PreferenceStore(file, trustedClock.Save);
+        var savePath = folder.PathOf(DataFolder.PreferencesFile);
+        try
+        {
+            store = new PreferenceStore(new PreferenceFile(savePath, [UserPrefs.InstallDateKey]), trustedClock.Save);
+        }
+        catch (UnauthorizedAccessException exception)
+        {
+            // A new game in its place would be a game lost to the player, and soon written over the old one.
+            log.Dispose();
+            folder.Dispose();
+            throw new StartupException(
+                $"The saved game {savePath} cannot be read. ({exception.Message})",
+                DataFolder.UnreadableWording,
+                savePath);
+        }
+
         Preferences.Attach(store);
 
         var locale = options.Language is null ? desktop.Locale : Locale.Parse(options.Language);

@@ -141,8 +141,8 @@ public static unsafe class RefusalWindow
     }
 
     /// <summary>
-    /// Breaks the text into lines that fit: at spaces, and between any two characters of the scripts that use
-    /// none, but never before their punctuation.
+    /// Breaks the text into lines that fit: at spaces, after the separators of a path, and between any two characters
+    /// of the scripts that use none, but never before their punctuation.
     /// </summary>
     private static List<string> Wrap(string text, SKFont font, float maxWidth)
     {
@@ -179,8 +179,13 @@ public static unsafe class RefusalWindow
 
     private static bool IsBreakBefore(string text, int i) =>
         (char.IsWhiteSpace(text[i - 1]) && !char.IsWhiteSpace(text[i]))
+        || (IsSeparator(text, i - 1) && !char.IsWhiteSpace(text[i]) && !char.IsPunctuation(text[i]))
         || (IsWide(text[i]) && !char.IsPunctuation(text[i])) || (IsWide(text[i - 1]) && !IsWide(text[i])
             && !char.IsPunctuation(text[i]) && !char.IsWhiteSpace(text[i]));
+
+    /// <summary>A separator inside a path, which a line may end with; the one that begins the path stays with it.</summary>
+    private static bool IsSeparator(string text, int i) =>
+        text[i] is '/' or '\\' && i > 0 && !char.IsWhiteSpace(text[i - 1]) && !char.IsPunctuation(text[i - 1]);
 
     /// <summary>Of the scripts that are written without spaces.</summary>
     private static bool IsWide(char character) => character >= '\u2E80' && !char.IsWhiteSpace(character);

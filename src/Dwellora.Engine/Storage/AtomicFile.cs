@@ -18,7 +18,7 @@ public static class AtomicFile
         var isCreated = false;
         try
         {
-            using (var file = File.OpenHandle(temporaryPath, FileMode.Create, FileAccess.Write))
+            using (var file = RegularFile.OpenHandle(temporaryPath, FileMode.Create, FileAccess.Write, FileShare.Read))
             {
                 isCreated = true;
                 RandomAccess.Write(file, content, 0);
@@ -34,9 +34,10 @@ public static class AtomicFile
                 File.Move(temporaryPath, path, overwrite: true);
             }
         }
-        catch (Exception exception) when (isCreated && FileFailure.Is(exception))
+        catch (Exception exception) when ((isCreated || exception is NotAFileException) && FileFailure.Is(exception))
         {
-            // A full disk leaves an empty or cut-off file, which would only take up the room that is short.
+            // A full disk leaves an empty or cut-off file, which would only take up the room that is short. Whatever
+            // else stood in the way, unopened, goes too, so that the next write finds the name free.
             Discard(temporaryPath);
             throw;
         }

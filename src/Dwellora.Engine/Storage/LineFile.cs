@@ -58,8 +58,12 @@ public sealed class LineFile(string path, string olderPath, long maxBytes) : IDi
 
     public void Dispose() => Close();
 
-    /// <summary>Unbuffered, so that the last lines before a crash are there to read.</summary>
-    private FileStream Open(FileMode mode) => new(path, mode, FileAccess.Write, FileShare.Read, bufferSize: 0);
+    /// <summary>
+    /// Unbuffered, so that the last lines before a crash are there to read. Whatever stands in the file's place is
+    /// refused like a full disk, and so is tried again with the next line.
+    /// </summary>
+    private FileStream Open(FileMode mode) =>
+        RegularFile.Open(path, mode, FileAccess.Write, FileShare.Read, bufferSize: 0);
 
     private void Rotate()
     {

@@ -42,6 +42,9 @@ public sealed class PreferenceFile(string path, IReadOnlyCollection<string>? las
     /// what the copy holds, is no save: it cannot be told from one that lost what it had, and is set aside.
     /// </summary>
     /// <param name="isRecovered">True when the values came from the copy, so that the file needs writing.</param>
+    /// <exception cref="UnauthorizedAccessException">
+    /// The file or its copy is there, but the game may not read it. It may well hold the game, so it is left alone.
+    /// </exception>
     public Dictionary<string, PreferenceValue> Load(out bool isRecovered)
     {
         isRecovered = false;
@@ -139,7 +142,8 @@ public sealed class PreferenceFile(string path, IReadOnlyCollection<string>? las
         return true;
     }
 
-    /// <summary>The file's values, or null with the reason when it is there but cannot be read.</summary>
+    /// <summary>The file's values, or null with the reason when it is damaged.</summary>
+    /// <exception cref="UnauthorizedAccessException">The file is there, but the game may not read it.</exception>
     private static Dictionary<string, PreferenceValue>? TryRead(string file, out string? damage)
     {
         damage = null;
@@ -152,8 +156,7 @@ public sealed class PreferenceFile(string path, IReadOnlyCollection<string>? las
         {
             return PreferenceJson.Read(BoundedFile.ReadAllBytes(file, MaxBytes));
         }
-        catch (Exception exception) when (exception is JsonException or InvalidOperationException
-            || FileFailure.Is(exception))
+        catch (Exception exception) when (exception is JsonException or InvalidOperationException or IOException)
         {
             damage = exception.Message;
             return null;

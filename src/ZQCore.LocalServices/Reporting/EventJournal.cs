@@ -40,7 +40,7 @@ public sealed class EventJournal : IDisposable
     public string[] ReadLines()
     {
         writer.Drain();
-        if (!File.Exists(path))
+        if (RegularFile.KindOf(path) != FileKind.File)
         {
             return [];
         }

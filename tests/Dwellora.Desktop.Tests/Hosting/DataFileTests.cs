@@ -35,4 +35,32 @@ public sealed class DataFileTests : IDisposable
 
         install.Play(_ => Assert.Equal(2, Preferences.GetInt("steps")));
     }
+
+    [Theory]
+    [InlineData(HostileFile.Pipe, "pipe")]
+    [InlineData(HostileFile.EndlessDevice, "device")]
+    public async Task TheGameEndsWhateverStandsInThePlaceOfTheFilesItWrites(string kind, string word)
+    {
+        // The log cannot be moved out of the way at the start of the run either.
+        Directory.CreateDirectory(Path.Combine(install.Folder, "log.old.txt"));
+        string[] written =
+        [
+            DataFolder.EventsFile, DataFolder.LogFile, DataFolder.PreferencesFile + ".tmp",
+            DataFolder.ClockFile + ".tmp",
+        ];
+        Array.ForEach(written, name => HostileFile.Plant(Path.Combine(install.Folder, name), kind));
+
+        var run = Task.Run(() => install.Play(game =>
+        {
+            Preferences.SetInt("steps", 1);
+            game.Wait(2);
+            Assert.True(game.HasLogged("Events cannot be written"));
+            Assert.All(
+                [DataFolder.EventsFile, DataFolder.PreferencesFile + ".tmp"],
+                name => Assert.True(game.HasLogged($"{name} is not a file but a {word}")));
+        }));
+
+        await run.WaitAsync(TimeSpan.FromMinutes(1));
+        install.Play(_ => Assert.Equal(1, Preferences.GetInt("steps")));
+    }
 }

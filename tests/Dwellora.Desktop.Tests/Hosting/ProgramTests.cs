@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Runtime.Versioning;
 using System.Text.Json;
 using Dwellora.Desktop.Hosting;
 using Dwellora.Desktop.Tests.Window;
@@ -22,6 +23,16 @@ public sealed class ProgramTests : IDisposable
 
         Assert.NotEqual(0, exitCode);
         Assert.Contains("--data <DIR>", output);
+    }
+
+    [Fact]
+    public async Task AnEmptyDataFolderIsRefusedInOneLine()
+    {
+        using var game = new ChildProgram(ChildProgram.Game, ["--data", ""], hasDisplay: false);
+        var (exitCode, output, errors) = await game.Finish();
+
+        Assert.Equal(1, exitCode);
+        Assert.Matches(@"^[^\n]*--data[^\n]*\n$", output + errors);
     }
 
     [WindowFact]
@@ -79,6 +90,50 @@ public sealed class ProgramTests : IDisposable
         Assert.Equal(before, Listing());
         var steps = await first.Ask("""call Preferences.GetInt ["steps"]""");
         Assert.Equal("""{"ok":true,"value":1,"exceptions":0}""", steps);
+    }
+
+    [Fact]
+    public async Task SomethingOtherThanAFileAsTheLockIsRefusedWithWhatItIs()
+    {
+        HostileFile.Plant(Path.Combine(install.Folder, "lock"), HostileFile.Pipe);
+
+        using var game = new ChildProgram(ChildProgram.Game, ["--data", install.Folder], hasDisplay: false);
+        var (exitCode, _, errors) = await game.Finish();
+
+        Assert.Equal(1, exitCode);
+        Assert.Contains($"{install.Folder}/lock is not a file but a pipe", errors);
+    }
+
+    [Theory]
+    [InlineData("")]
+    [InlineData(DataFolder.PreferencesFile)]
+    [UnsupportedOSPlatform("windows")]
+    public async Task ASaveThatPermissionsKeepTheGameOutOfIsRefusedAndKept(string name)
+    {
+        install.Play(_ => Preferences.SetInt("steps", 1));
+        var before = Saves();
+        var shut = Path.Combine(install.Folder, name);
+        const UnixFileMode anyone = (UnixFileMode)0b111_111_111;
+        File.SetUnixFileMode(install.Folder, anyone);
+        File.SetUnixFileMode(shut, UnixFileMode.None);
+        try
+        {
+            using var game = new ChildProgram(
+                ChildProgram.Game, ["--data", install.Folder], hasDisplay: false, isUnprivileged: true);
+            var (exitCode, _, errors) = await game.Finish();
+
+            Assert.Equal(1, exitCode);
+            Assert.Contains($"{Path.TrimEndingDirectorySeparator(shut)} cannot be read", errors);
+        }
+        finally
+        {
+            if (Path.Exists(shut))
+            {
+                File.SetUnixFileMode(shut, anyone);
+            }
+        }
+
+        Assert.Equal(before, Saves());
     }
 
     [Fact]
@@ -149,6 +204,14 @@ public sealed class ProgramTests : IDisposable
             Assert.Single(game.Lines, line => line.Contains("Events cannot be written"));
             Assert.Single(game.Lines, line => line.Contains("Events are written"));
         });
+    }
+
+    /// <summary>The save and its copy, which the log beside them may outlive.</summary>
+    private List<(string, DateTime)> Saves()
+    {
+        List<(string Name, DateTime)> saves = [.. Listing().Where(file => file.Item1.Contains(DataFolder.PreferencesFile))];
+        Assert.Contains(saves, file => file.Name.EndsWith(DataFolder.PreferencesFile, StringComparison.Ordinal));
+        return saves;
     }
 
     private List<(string, DateTime)> Listing() =>
