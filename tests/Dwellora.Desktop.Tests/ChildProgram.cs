@@ -8,8 +8,6 @@ internal sealed class ChildProgram : IDisposable
     public const string Game = "Dwellora.Desktop";
     public const string Driver = "Dwellora.Playtest";
 
-    private const int NobodyId = 65534;
-
     private static readonly TimeSpan Patience = TimeSpan.FromMinutes(2);
 
     private readonly Task<string> errors;
@@ -18,13 +16,14 @@ internal sealed class ChildProgram : IDisposable
     /// <param name="arguments">Its command line.</param>
     /// <param name="hasDisplay">Whether it may open windows.</param>
     /// <param name="isUnprivileged">
-    /// Whether it runs as a user with no rights of its own, whom permissions keep out even when the tests run as root.
+    /// Whether permissions keep it out even when the tests run as root: it then runs without the rights that let root
+    /// past them, and reaches what root's own permissions allow, as the build beside the tests.
     /// </param>
     public ChildProgram(string name, string[] arguments, bool hasDisplay = true, bool isUnprivileged = false)
     {
         var assembly = Path.Combine(AppContext.BaseDirectory, name + ".dll");
         string[] command = isUnprivileged && Environment.IsPrivilegedProcess
-            ? ["setpriv", $"--reuid={NobodyId}", $"--regid={NobodyId}", "--clear-groups", "dotnet"]
+            ? ["setpriv", "--bounding-set", "-dac_override,-dac_read_search", "dotnet"]
             : ["dotnet"];
         var start = new ProcessStartInfo(command[0], [.. command[1..], assembly, .. arguments])
         {

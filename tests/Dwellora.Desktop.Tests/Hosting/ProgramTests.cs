@@ -113,8 +113,7 @@ public sealed class ProgramTests : IDisposable
         install.Play(_ => Preferences.SetInt("steps", 1));
         var before = Saves();
         var shut = Path.Combine(install.Folder, name);
-        const UnixFileMode anyone = (UnixFileMode)0b111_111_111;
-        File.SetUnixFileMode(install.Folder, anyone);
+        var mode = File.GetUnixFileMode(shut);
         File.SetUnixFileMode(shut, UnixFileMode.None);
         try
         {
@@ -129,7 +128,7 @@ public sealed class ProgramTests : IDisposable
         {
             if (Path.Exists(shut))
             {
-                File.SetUnixFileMode(shut, anyone);
+                File.SetUnixFileMode(shut, mode);
             }
         }
 
