@@ -61,6 +61,31 @@ public sealed class StoreTests
         });
     }
 
+    /// <summary>Each offer bought leaves a receipt in its place, and every text of the store shows whole around it.</summary>
+    [Theory]
+    [InlineData("en")]
+    [InlineData("es")]
+    [InlineData("fr")]
+    [InlineData("ko")]
+    public void TheStoreFitsItsTextsAsItsOffersAreBoughtOneByOne(string language)
+    {
+        using var install = new Install { Language = language };
+        install.Play(game =>
+        {
+            game.OpenStore();
+            foreach (var (offer, receipts) in new[] { ("RemoveAds", 1), ("AllHouses", 2) })
+            {
+                game.Buy($"{offer}/Buy");
+                game.Wait(1);
+                var reachable = UiSurvey.Controls.ToList();
+                var texts = UiSurvey.Texts.Where(label => label.Node.GetInParents<StorePopup>() is not null).ToList();
+                Assert.All(texts, label => Assert.True(
+                    UiSurvey.Fits(label, reachable), $"After {offer}: \"{label.Text}\" at {label.Node.Path}"));
+                Assert.Equal(receipts, texts.Count(label => label.Node.Parent!.Name == "Receipt"));
+            }
+        });
+    }
+
     [Fact]
     public void CancellingOrLackingGemsChangesNothingAndTheExactPriceIsEnough() => Install.PlayNew(game =>
     {
