@@ -38,6 +38,31 @@ public sealed class DayTileTests
         });
     }
 
+    /// <summary>The prize popup over the calendar hides the tiles under it rather than crowds them.</summary>
+    [Theory]
+    [InlineData("en")]
+    [InlineData("fr")]
+    public void EveryTextFitsWhileTheLastDaysPrizeStandsOverTheCalendar(string language)
+    {
+        using var install = new Install { Language = language };
+        install.Run(_ =>
+        {
+            Preferences.SetInt("LastReward", 6);
+            Preferences.SetText("LastRewardTime", new DateTime(2000, 1, 1).ToString("O", CultureInfo.InvariantCulture));
+        });
+        install.PlayUndisturbed(game =>
+        {
+            UserPrefs.SetValue(GameManager.DailyRewardUnlockedKey, true);
+            game.Tap("Button_DailyGift");
+            game.Wait(1);
+            game.Tap("Day7/Foot/Claim");
+            game.Wait(1);
+            var reachable = UiSurvey.Controls.ToList();
+            Assert.Contains(reachable, control => control.Node.Name == "ClaimAndClose");
+            Assert.All(UiSurvey.Texts, label => Assert.True(UiSurvey.Fits(label, reachable), label.Node.Path));
+        });
+    }
+
     private static void AssertOnTile(string name, bool isClear)
     {
         var tile = World.FindAll<DailyRewardButton>().Single(button => button.Node.Name == name);
