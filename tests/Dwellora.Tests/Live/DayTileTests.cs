@@ -63,6 +63,26 @@ public sealed class DayTileTests
         });
     }
 
+    /// <summary>Where a day's number comes after the word, the word is one that these languages write before it.</summary>
+    [Theory]
+    [InlineData("ja")]
+    [InlineData("ko")]
+    [InlineData("zh-Hans")]
+    [InlineData("zh-Hant")]
+    public void ADaysTileReadsTheWordBeforeItsNumberAsTheLanguageWritesIt(string language)
+    {
+        using var install = new Install { Language = language };
+        install.PlayUndisturbed(game =>
+        {
+            UserPrefs.SetValue(GameManager.DailyRewardUnlockedKey, true);
+            game.Tap("Button_DailyGift");
+            game.Wait(1);
+            var tile = World.FindAll<DailyRewardButton>().Single(button => button.day == 2);
+            Assert.Equal("DAY 2", tile.txtDay.Text);
+            Assert.True(tile.txtDay.Fits);
+        });
+    }
+
     private static void AssertOnTile(string name, bool isClear)
     {
         var tile = World.FindAll<DailyRewardButton>().Single(button => button.Node.Name == name);
