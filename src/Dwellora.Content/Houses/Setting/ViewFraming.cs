@@ -20,9 +20,9 @@ internal sealed class ViewFraming(Camera camera) : Component
 
     /// <summary>
     /// How many times farther, in the log of the view's slope, than the finished house's extra size the camera
-    /// zooms in while it gives that size up: at 2 a notch in still does half of what it does at a fixed size.
+    /// zooms in while it gives that size up: at 3 a notch in still does two thirds of what it does at a fixed size.
     /// </summary>
-    private const float Giving = 2;
+    private const float Giving = 3;
 
     private readonly float shift = camera.ViewShift;
 
