@@ -6,6 +6,8 @@ namespace Dwellora.Content.Scenes;
 /// <summary>The title picture over a progress bar, as every screen before play shows it.</summary>
 public sealed partial class Splash
 {
+    private const string BackdropPath = "Pictures/splash.svg";
+
     public Splash(string name, int sortingOrder)
     {
         Root = Ui.Canvas(name, sortingOrder);
@@ -27,8 +29,6 @@ public sealed partial class Splash
     public Image Title { get; }
 
     public Image Bar { get; }
-
-    private const string BackdropPath = "Pictures/splash.svg";
 
     private static Sprite Backdrop => Art.Picture("splash");
 

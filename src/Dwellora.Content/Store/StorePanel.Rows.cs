@@ -126,7 +126,7 @@ public sealed partial class StorePanel
 
     /// <summary>
     /// Shows a receipt only where its banner has gone, so that nothing lies hidden under the banner and its price.
-    /// It looks after the frame's updates, in which a purchase hides the banner.
+    /// It follows the banner after the frame's updates, in which a purchase hides it.
     /// </summary>
     private sealed class Receipt(Node banner, Node receipt) : Component
     {
