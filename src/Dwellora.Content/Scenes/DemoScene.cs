@@ -13,7 +13,7 @@ public static class DemoScene
     public static IEnumerable<Node> Build()
     {
         var screen = Ui.Canvas(Name, Sorting.Hud);
-        screen.Group("Backdrop").Add(new Image { Sprite = Art.Picture("splash"), Covers = true });
+        Splash.AddBackdrop(screen);
         screen.Group("Dimmer").Add(new Image { Color = Theme.Dimmer.WithAlpha(0.35f) });
 
         // The foot of the screen is left to the banner.

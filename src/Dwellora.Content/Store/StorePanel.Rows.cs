@@ -106,7 +106,8 @@ public sealed partial class StorePanel
     }
 
     /// <summary>
-    /// A banner that lies over a receipt, so that buying it leaves no hole in a list of fixed length.
+    /// A banner that a receipt takes the place of once it is bought, so that buying it leaves no hole in a list of
+    /// fixed length.
     /// </summary>
     private StoreListItem SpecialRow(StoreItem package, Color color, string promise)
     {
@@ -119,7 +120,19 @@ public sealed partial class StorePanel
 
         var row = Banner(slot, package, color);
         row.Text(promise, Theme.Outlined(18)).At(Anchor.Right, -133, 4, 244, 68);
+        slot.Add(new Receipt(row.Node, receipt.Node));
         return row;
+    }
+
+    /// <summary>
+    /// Shows a receipt only where its banner has gone, so that nothing lies hidden under the banner and its price.
+    /// It follows the banner after the frame's updates, in which a purchase hides it.
+    /// </summary>
+    private sealed class Receipt(Node banner, Node receipt) : Component
+    {
+        protected override void OnWake() => receipt.IsActive = !banner.IsActive;
+
+        protected override void OnLateUpdate() => receipt.IsActive = !banner.IsActive;
     }
 
     private StoreListItem CashRow(StoreItem package)

@@ -58,6 +58,7 @@ public sealed partial class StorePanel
         var listed = catalogue.TakeWhile(item => item.PurchaseID != MegaDealSalePopup.PackageId);
         Popup.items = [FreeGemsTile(), .. listed.Select(Row)];
         list.Size = list.Size with { Y = lowerHeight + Margin - lower.AnchoredPosition.Y };
+        AddPlaces(sheet, view, list, lower);
     }
 
     public StorePopup Popup { get; }

@@ -175,6 +175,54 @@ public sealed class FinishedHouseTests : IDisposable
         Assert.InRange(wide.Max.Y, 0, Screen.Size.Y - TopBar);
     });
 
+    /// <summary>
+    /// Each notch of the wheel in draws the finished house larger, and each notch out smaller, frame by frame, at
+    /// every size: also where a wide window draws the house framed whole larger than its field of view says.
+    /// </summary>
+    [Theory]
+    [InlineData(1200, 700)]
+    [InlineData(1600, 700)]
+    [InlineData(900, 960)]
+    [InlineData(540, 960)]
+    public void TheWheelEnlargesTheFinishedHouseInAndShrinksItOutWithoutAJump(int width, int height) =>
+        install.PlayQuietly(game =>
+        {
+            game.Resize(width, height);
+            game.Wait(3);
+            var camera = Camera.Main!;
+            var overTheView = Screen.ToPixels(
+                new Vector2((Screen.Size.X - Content.Scenes.GamePlayScene.ColumnWidth) / 2, Screen.Size.Y / 2));
+
+            // The house turns about the vertical through the origin, so a post there keeps its length but for zoom.
+            float Size() => (camera.ToScreen(Vector3.UnitY * 4) - camera.ToScreen(Vector3.Zero)).Length();
+
+            var faults = new List<string>();
+            foreach (var notch in new[] { 1, 1, 1, -1, -1, -1, -1, -1, -1, 1, 1 })
+            {
+                var (start, fieldOfView) = (Size(), camera.FieldOfView);
+                var size = start;
+                game.Wheel(overTheView, notch);
+                for (var frame = 0; frame < 90; frame++)
+                {
+                    var next = Size();
+                    if (notch * (next - size) < -1e-3f * size)
+                    {
+                        faults.Add($"a notch of {notch} took the house from {size} to {next} units in frame {frame}");
+                    }
+
+                    size = next;
+                    game.Step();
+                }
+
+                if (MathF.Abs(camera.FieldOfView - fieldOfView) > 0.5f && notch * (size - start) <= 0)
+                {
+                    faults.Add($"a notch of {notch} from {fieldOfView} degrees took the house from {start} to {size} units");
+                }
+            }
+
+            Assert.True(faults.Count == 0, string.Join("\n", faults));
+        });
+
     [Fact]
     public void AWideWindowStandsTheFinishedHousesMenusInTheColumnAndAPortraitOneAsBefore() => install.PlayQuietly(game =>
     {

@@ -38,6 +38,51 @@ public sealed class DayTileTests
         });
     }
 
+    /// <summary>The prize popup over the calendar hides the tiles under it rather than crowds them.</summary>
+    [Theory]
+    [InlineData("en")]
+    [InlineData("fr")]
+    public void EveryTextFitsWhileTheLastDaysPrizeStandsOverTheCalendar(string language)
+    {
+        using var install = new Install { Language = language };
+        install.Run(_ =>
+        {
+            Preferences.SetInt("LastReward", 6);
+            Preferences.SetText("LastRewardTime", new DateTime(2000, 1, 1).ToString("O", CultureInfo.InvariantCulture));
+        });
+        install.PlayUndisturbed(game =>
+        {
+            UserPrefs.SetValue(GameManager.DailyRewardUnlockedKey, true);
+            game.Tap("Button_DailyGift");
+            game.Wait(1);
+            game.Tap("Day7/Foot/Claim");
+            game.Wait(1);
+            var reachable = UiSurvey.Controls.ToList();
+            Assert.Contains(reachable, control => control.Node.Name == "ClaimAndClose");
+            Assert.All(UiSurvey.Texts, label => Assert.True(UiSurvey.Fits(label, reachable), label.Node.Path));
+        });
+    }
+
+    /// <summary>Where a day's number comes after the word, the word is one that these languages write before it.</summary>
+    [Theory]
+    [InlineData("ja")]
+    [InlineData("ko")]
+    [InlineData("zh-Hans")]
+    [InlineData("zh-Hant")]
+    public void ADaysTileReadsTheWordBeforeItsNumberAsTheLanguageWritesIt(string language)
+    {
+        using var install = new Install { Language = language };
+        install.PlayUndisturbed(game =>
+        {
+            UserPrefs.SetValue(GameManager.DailyRewardUnlockedKey, true);
+            game.Tap("Button_DailyGift");
+            game.Wait(1);
+            var tile = World.FindAll<DailyRewardButton>().Single(button => button.day == 2);
+            Assert.Equal("DAY 2", tile.txtDay.Text);
+            Assert.True(tile.txtDay.Fits);
+        });
+    }
+
     private static void AssertOnTile(string name, bool isClear)
     {
         var tile = World.FindAll<DailyRewardButton>().Single(button => button.Node.Name == name);

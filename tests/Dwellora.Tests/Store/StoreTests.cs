@@ -61,6 +61,68 @@ public sealed class StoreTests
         });
     }
 
+    /// <summary>
+    /// The sheet shows a place for each card from its first frame, while the list waits to come in, and then the
+    /// cards alone, over the places that they stood in; also once the owned offers have left the list.
+    /// </summary>
+    [Fact]
+    public void TheStoreShowsWhereItsCardsStandAtOnceAndThenTheCards()
+    {
+        using var install = new Install();
+        install.Play(game =>
+        {
+            foreach (var isOwned in new[] { false, true })
+            {
+                UserPrefs.SetValue("SuperPackage", isOwned);
+                game.Tap("Button_Store");
+                game.Step();
+                var store = HUD.Instance.defaultStorePopup;
+                var (list, places) = (store.offerHolder.AsRect(), store.Node.Find("Slide/Sheet/Places")!.AsRect());
+                Assert.True(places.IsLive && !list.IsLive);
+                var cards = list.GetAllInChildren<StoreListItem>().Select(row => row.Node)
+                    .Where(card => card.IsActive && card.Parent!.IsActive)
+                    .Select(card => card.AsRect().ScreenRect.Intersect(places.ScreenRect))
+                    .Where(shown => !shown.IsEmpty)
+                    .ToList();
+                var shownPlaces = places.GetAllInChildren<Image>().Where(place => place.Node.IsLive)
+                    .Select(place => place.RectNode.ScreenRect.Intersect(places.ScreenRect)).ToList();
+                Assert.True(cards.Count >= 6 && shownPlaces.Count >= cards.Count, $"{cards.Count} cards in view");
+                Assert.All(cards, card => Assert.Contains(shownPlaces, place =>
+                    place.Intersect(card) is var shared && shared.Width * shared.Height >= 0.95f * card.Width * card.Height));
+
+                game.Wait(1);
+                Assert.True(list.IsLive && !places.IsLive);
+                game.Tap("StorePopup/Slide/Sheet/Close");
+                game.Wait(1);
+            }
+        });
+    }
+
+    /// <summary>Each offer bought leaves a receipt in its place, and every text of the store shows whole around it.</summary>
+    [Theory]
+    [InlineData("en")]
+    [InlineData("es")]
+    [InlineData("fr")]
+    [InlineData("ko")]
+    public void TheStoreFitsItsTextsAsItsOffersAreBoughtOneByOne(string language)
+    {
+        using var install = new Install { Language = language };
+        install.Play(game =>
+        {
+            game.OpenStore();
+            foreach (var (offer, receipts) in new[] { ("RemoveAds", 1), ("AllHouses", 2) })
+            {
+                game.Buy($"{offer}/Buy");
+                game.Wait(1);
+                var reachable = UiSurvey.Controls.ToList();
+                var texts = UiSurvey.Texts.Where(label => label.Node.GetInParents<StorePopup>() is not null).ToList();
+                Assert.All(texts, label => Assert.True(
+                    UiSurvey.Fits(label, reachable), $"After {offer}: \"{label.Text}\" at {label.Node.Path}"));
+                Assert.Equal(receipts, texts.Count(label => label.Node.Parent!.Name == "Receipt"));
+            }
+        });
+    }
+
     [Fact]
     public void CancellingOrLackingGemsChangesNothingAndTheExactPriceIsEnough() => Install.PlayNew(game =>
     {

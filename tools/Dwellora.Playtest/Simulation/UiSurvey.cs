@@ -15,8 +15,8 @@ public static class UiSurvey
     /// <summary>
     /// Whether a text shows whole and apart: it stays in its box, has every glyph, keeps inside the control that it
     /// belongs to, and lies partly over no other control of its canvas that a pointer can reach. A text wholly on a
-    /// control is that control's matter, and what another canvas puts over it, such as a popup, hides it rather
-    /// than crowds it.
+    /// control is that control's matter, and what another canvas puts over it, or what its own canvas draws over the
+    /// whole of it, such as a popup opened from the popup that it is on, hides it rather than crowds it.
     /// </summary>
     /// <param name="label">A text on show.</param>
     /// <param name="reachable">The <see cref="Controls"/> of now.</param>
@@ -29,6 +29,11 @@ public static class UiSurvey
 
         var ink = VisibleInk(label);
         if (ink.IsEmpty)
+        {
+            return true;
+        }
+
+        if (IsCoveredWhole(label.Node, ink))
         {
             return true;
         }
@@ -114,6 +119,40 @@ public static class UiSurvey
         }
 
         return rect;
+    }
+
+    /// <summary>Whether what catches the pointer over each corner and the middle of a rectangle is drawn over a node.</summary>
+    private static bool IsCoveredWhole(Node node, Rect rect)
+    {
+        var (min, max) = (rect.Min + new Vector2(Touch), rect.Max - new Vector2(Touch));
+        Vector2[] points = [min, max, new(min.X, max.Y), new(max.X, min.Y), rect.Center];
+        return Array.TrueForAll(points, point => UiTree.HitTest(point) is { } cover && IsDrawnOver(cover, node));
+    }
+
+    /// <summary>Whether a node of the same canvas is drawn after another and all that it holds.</summary>
+    private static bool IsDrawnOver(Node cover, Node node)
+    {
+        if (cover.GetInParents<Canvas>() != node.GetInParents<Canvas>())
+        {
+            return false;
+        }
+
+        var holders = new List<Node>();
+        for (var holder = node; holder is not null; holder = holder.Parent)
+        {
+            holders.Add(holder);
+        }
+
+        for (var branch = cover; branch.Parent is { } parent; branch = parent)
+        {
+            if (holders.IndexOf(parent) is var shared and >= 0)
+            {
+                // Under the node itself, or on the way to it, it is the node's own matter.
+                return shared > 0 && branch.SiblingIndex > holders[shared - 1].SiblingIndex;
+            }
+        }
+
+        return false;
     }
 
     private static bool IsAbove(Node node, Node below)
