@@ -74,10 +74,21 @@ public sealed class SidePlaces(float spacing, params string[][] places) : Layout
     /// Whether a child of the column shows a button: it is one, or it is the place of a feature that shows one of its
     /// own in turn.
     /// </summary>
-    private static bool Stands(RectNode child, RectNode group) =>
-        child.IsActive && child.Parent == group && (child.Get<Control>() is not null || child.Children.Any(IsShown));
+    private static bool Stands(RectNode child, RectNode group)
+    {
+        if (!child.IsActive || child.Parent != group)
+        {
+            return false;
+        }
 
-    private static bool IsShown(Node node) => node.IsActive;
+        var shows = child.Get<Control>() is not null;
+        for (var i = 0; i < child.Children.Count && !shows; i++)
+        {
+            shows = child.Children[i].IsActive;
+        }
+
+        return shows;
+    }
 
     private void Wait(RectNode child, bool isWaiting)
     {

@@ -2,7 +2,8 @@ namespace Dwellora.Engine.UI;
 
 /// <summary>
 /// A control that is clicked. It sinks while held, and the graphic on its own node lightens under the pointer, turns
-/// grey while it is not interactable and colours in while its popup arrives. All that happens in the painting and leaves the nodes' poses alone.
+/// grey while it is not interactable and colours in while its popup arrives. All that happens in the painting and
+/// leaves the nodes' poses alone.
 /// </summary>
 public class Button : Control
 {
