@@ -41,8 +41,15 @@ public sealed class TestGame : GameDriver
         .Where(text => text.StartsWith(prefix, StringComparison.Ordinal))
         .Select(text => text[prefix.Length..]);
 
-    /// <summary>Sits through the ad that is on screen, or about to be, and closes it.</summary>
-    public void WatchAd() => LeaveAd(after: 5.2);
+    /// <summary>
+    /// Sits through the ad that is on screen, or about to be, closes it, and waits for what its reward opens, which
+    /// arrives as any popup does that the game opens by itself.
+    /// </summary>
+    public void WatchAd()
+    {
+        LeaveAd(after: 5.2);
+        Wait(Arrival.Seconds);
+    }
 
     /// <summary>Closes the ad that is on screen after some seconds.</summary>
     public void LeaveAd(double after)

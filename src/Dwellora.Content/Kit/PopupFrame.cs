@@ -1,7 +1,8 @@
 namespace Dwellora.Content.Kit;
 
 /// <summary>
-/// A dialog that springs in over a dimmed, blocked screen, with its title on a ribbon. It starts switched off.
+/// A dialog that springs in over a dimmed, blocked screen, with its title on a ribbon. It starts switched off. Opened
+/// by the game itself rather than by a tap, it arrives: its buttons colour in and take no press for a moment.
 /// What it holds goes into <see cref="Dialog"/>, from <see cref="HeaderHeight"/> below the top.
 /// </summary>
 public sealed class PopupFrame
@@ -20,6 +21,7 @@ public sealed class PopupFrame
     public PopupFrame(RectNode root, string title, float height, Color accent, float width = Width)
     {
         Root = root.Hidden();
+        root.Add(new Arrival());
         root.Group("Background_Dimmer").Add(new Image { Color = Theme.Dimmer, CatchesPointer = true });
         Dialog = root.Panel("Dialog").Sized(width, height).Animated(Motions.Popup);
         Dialog.Group("Rim").Add(new Image { Sprite = Shapes.Outline(Theme.PanelRadius, 5), Color = Color.White });

@@ -3,7 +3,8 @@ namespace Dwellora.Content.Scenes;
 /// <summary>
 /// Stands each feature button of a side column in a place of its own, from the top down, whether or not the buttons
 /// above it are shown yet: a button that the tutorial or a feature reveals never moves one that is on screen. Buttons
-/// that take turns share a place.
+/// that take turns share a place, which holds one of them at a time: one that comes while another stands there waits
+/// out of sight and out of reach until that one goes, and then pops in.
 /// </summary>
 public sealed class SidePlaces(float spacing, params string[][] places) : LayoutGroup
 {
@@ -28,11 +29,24 @@ public sealed class SidePlaces(float spacing, params string[][] places) : Layout
         .SelectMany((names, place) => names.Select(name => (name, place)))
         .ToDictionary(entry => entry.name, entry => entry.place);
 
+    /// <summary>The button that stands in each place, by place.</summary>
+    private readonly RectNode?[] standing = new RectNode?[places.Length];
+
+    private readonly HashSet<RectNode> waiting = [];
+
     /// <summary>Units from the column's top to the top of a place.</summary>
     public float Top(int place) => place * (Ui.FeatureButtonSize.Y + spacing);
 
     protected override void PlaceChildren(RectNode group)
     {
+        for (var place = 0; place < standing.Length; place++)
+        {
+            if (standing[place] is { } button && !Stands(button, group))
+            {
+                standing[place] = null;
+            }
+        }
+
         var area = group.Rect;
         for (var i = 0; i < group.Children.Count; i++)
         {
@@ -46,7 +60,57 @@ public sealed class SidePlaces(float spacing, params string[][] places) : Layout
                 throw new InvalidOperationException($"{child.Name} has no place in {group.Name}.");
             }
 
+            if (standing[place] is null && Stands(child, group))
+            {
+                standing[place] = child;
+            }
+
+            Wait(child, standing[place] is { } other && other != child);
             Place(child, area, new Vector2((area.Width - child.Size.X) / 2, Top(place)));
+        }
+    }
+
+    /// <summary>
+    /// Whether a child of the column shows a button: it is one, or it is the place of a feature that shows one of its
+    /// own in turn.
+    /// </summary>
+    private static bool Stands(RectNode child, RectNode group)
+    {
+        if (!child.IsActive || child.Parent != group)
+        {
+            return false;
+        }
+
+        var shows = child.Get<Control>() is not null;
+        for (var i = 0; i < child.Children.Count && !shows; i++)
+        {
+            shows = child.Children[i].IsActive;
+        }
+
+        return shows;
+    }
+
+    private void Wait(RectNode child, bool isWaiting)
+    {
+        if (isWaiting == waiting.Contains(child))
+        {
+            return;
+        }
+
+        var group = child.Get<CanvasGroup>() ?? child.Add(new CanvasGroup());
+        (group.Alpha, group.CatchesPointer, group.IsInteractable) = isWaiting ? (0, false, false) : (1, true, true);
+        if (isWaiting)
+        {
+            waiting.Add(child);
+            return;
+        }
+
+        // It comes in as it would have when it was shown.
+        waiting.Remove(child);
+        foreach (var animator in child.GetAllInChildren<Animator>().Where(animator => animator.IsEnabled))
+        {
+            animator.IsEnabled = false;
+            animator.IsEnabled = true;
         }
     }
 }

@@ -37,6 +37,11 @@ public static class PlayerInput
 
     public static bool WasBackPressed { get; private set; }
 
+    /// <summary>
+    /// Whether the game is answering a press or a click of the player's at this moment, rather than acting by itself.
+    /// </summary>
+    public static bool IsAnsweringPress { get; internal set; }
+
     public static int TouchCount => IsPinching ? 2 : IsPointerDown ? 1 : 0;
 
     internal static bool IsPinching => pinchTimeLeft > 0;

@@ -58,6 +58,40 @@ public class UiTests
     });
 
     [Fact]
+    public void APopupThatOpensByItselfTakesNoPressUntilItHasArrived() => Install.RunBare(game =>
+    {
+        var bought = 0;
+        var screen = World.Add(Ui.Canvas("Screen", 0));
+        var popup = screen.Group("Offer");
+        popup.Add(new Image { Color = Theme.Dimmer, CatchesPointer = true });
+        popup.Add(new Arrival());
+        var buy = popup.Button("Buy", Theme.Cash, () => bought++).Sized(200, 60);
+        screen.Button("Open", Theme.Quiet, () => popup.IsActive = true).At(Anchor.Bottom, 0, 60, 200, 60);
+        popup.IsActive = false;
+        game.Step();
+        var atBuy = Screen.ToPixels(buy.RectNode.ScreenRect.Center);
+
+        // Opened by the game: neither a tap just after nor a press begun while it arrives is taken.
+        popup.IsActive = true;
+        game.Wait(0.05);
+        game.Click(atBuy);
+        PlayerInput.ReportPointer(atBuy);
+        PlayerInput.ReportButton(isDown: true);
+        game.Wait(Arrival.Seconds);
+        PlayerInput.ReportButton(isDown: false);
+        game.Step();
+        Assert.Equal(0, bought);
+        game.Click(atBuy);
+        Assert.Equal(1, bought);
+
+        // Opened by the player's tap, it takes the next one at once.
+        popup.IsActive = false;
+        game.Tap("Screen/Open");
+        game.Click(atBuy);
+        Assert.Equal(2, bought);
+    });
+
+    [Fact]
     public void AListScrollsInsteadOfClickingCoastsAndStopsAtItsEnd() => Install.RunBare(game =>
     {
         List<int> clicked = [];

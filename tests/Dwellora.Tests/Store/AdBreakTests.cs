@@ -1,10 +1,12 @@
 using ZQCore;
+using static Dwellora.Tests.PlayerSteps;
 
 namespace Dwellora.Tests.Store;
 
 public sealed class AdBreakTests
 {
     private const string OfferClose = "RemoveAdsOffer/Dialog/Close";
+    private const string OfferBuy = "RemoveAdsOffer/Dialog/Buy";
     private static double LongerThanTheCooldown => ZQCoreSDK.coreSettings!.interstitialShowDelay + 60;
 
     private static IADTimerPopup? Breaks => World.Find<IADTimerPopup>();
@@ -27,13 +29,27 @@ public sealed class AdBreakTests
     });
 
     [Fact]
+    public void TheOfferTakesNoTapWhileItArrives() => Play(game =>
+    {
+        var sheet = The<PurchaseSheet>();
+        WaitForOffer(game, afterwards: 0.05);
+        game.Tap(OfferBuy);
+        game.Wait(0.5);
+        Assert.False(sheet.Node.IsActive);
+
+        game.Wait(1.5);
+        game.Tap(OfferBuy);
+        Assert.True(sheet.Node.IsActive);
+    });
+
+    [Fact]
     public void BuyingFromTheOfferEndsTheBreaksForGoodAndLeavesVideosWorking()
     {
         using var install = new Install { HasAdBreaks = true };
         install.Play(game =>
         {
             WaitForOffer(game);
-            game.Buy("RemoveAdsOffer/Dialog/Buy");
+            game.Buy(OfferBuy);
             game.Wait(1);
             Assert.Null(Breaks);
             Assert.True(game.CanTap("Button_Store"));
@@ -101,11 +117,11 @@ public sealed class AdBreakTests
         install.Play(steps);
     }
 
-    private static void WaitForOffer(TestGame game)
+    private static void WaitForOffer(TestGame game, double afterwards = SettleSeconds)
     {
         game.WaitUntil(
             () => Breaks!.removeAdsInterstitialOffer.OrNull() is { Node.IsActive: true }, LongerThanTheCooldown);
-        game.Wait(0.5);
+        game.Wait(afterwards);
     }
 
     private static void CloseOfferAndAd(TestGame game)

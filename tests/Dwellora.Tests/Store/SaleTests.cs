@@ -65,14 +65,24 @@ public sealed class SaleTests
             const string Offers = "RightSideButtons/Boosters/";
             game.WaitUntil(() => game.CanTap(Offers), 10);
 
-            // The clock is set back into the sale, and fresh remote values say that it runs.
+            // The clock is set back into the sale, and fresh remote values say that it runs. Its button waits out of
+            // sight until the offer's turn ends, and then stands where the offer stood.
+            var offer = UiSurvey.Find(Offers)!.RectNode.ScreenRect;
             game.Clock.ShiftDeviceClock(End.AddMinutes(-10) - game.Clock.UtcNow);
             ZQCore.Services.Analytics.AnnounceRemoteConfig();
-            game.Wait(0.5);
-            Assert.True(game.CanTap(Button));
-
-            // The sale's button stands in the offers' place at once; the offers give it up when their turn ends.
-            game.WaitUntil(() => !World.Find<Boosters>(includeInactive: true)!.Node.IsActive, 61);
+            game.Step();
+            var offers = World.Find<Boosters>(includeInactive: true)!;
+            var isStacked = false;
+            game.WaitUntil(
+                () =>
+                {
+                    isStacked |= IsSeen(World.Find(Button)) && offers.boosterOBJ.Any(IsSeen);
+                    return game.CanTap(Button);
+                },
+                61);
+            Assert.False(isStacked);
+            Assert.False(offers.Node.IsActive);
+            Assert.Equal(offer, UiSurvey.Find(Button)!.RectNode.ScreenRect);
 
             // The calendar ends it: the button goes, and the offers stay stopped for the run.
             game.Clock.ShiftDeviceClock(End.AddSeconds(1) - game.Clock.UtcNow);
@@ -133,6 +143,8 @@ public sealed class SaleTests
         });
         install.Return(game => Assert.True(game.CanTap(Button)));
     }
+
+    private static bool IsSeen(Node? node) => node is { IsLive: true } && CanvasGroup.AlphaAt(node) > 0;
 
     private static Install DuringTheSale(bool hasTutorial = false)
     {

@@ -113,6 +113,7 @@ public sealed class TutorialTests
         {
             FollowHints(game, until: () => UserPrefs.GetValue(GameManager.DailyRewardUnlockedKey, false));
             game.WaitUntil(() => HUD.Instance.dailyRewardPanel.IsActive, 3);
+            game.Wait(PlayerSteps.SettleSeconds);
             var gift = StepOf(TutorialType.GiftBox);
             Assert.False(Manager.isTutorialEnd || gift.isComplete());
             game.Press("Day1/Foot/Claim", "ClaimAndClose");

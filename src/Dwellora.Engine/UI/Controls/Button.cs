@@ -1,8 +1,9 @@
 namespace Dwellora.Engine.UI;
 
 /// <summary>
-/// A control that is clicked. It sinks while held, and the graphic on its own node lightens under the pointer and
-/// turns grey while it is not interactable. All that happens in the painting and leaves the nodes' poses alone.
+/// A control that is clicked. It sinks while held, and the graphic on its own node lightens under the pointer, turns
+/// grey while it is not interactable and colours in while its popup arrives. All that happens in the painting and
+/// leaves the nodes' poses alone.
 /// </summary>
 public class Button : Control
 {
@@ -40,10 +41,25 @@ public class Button : Control
     public void ClearListeners() => Clicked = null;
 
     /// <summary>The colour to paint a graphic of this button in.</summary>
-    internal Color Shade(Graphic graphic) => graphic.Node != (Face?.Node ?? Node) ? graphic.Color
-        : !IsInteractable ? DisabledColor?.WithAlpha(graphic.Color.A) ?? graphic.Color
-        : PointerRouter.Hovered == this ? graphic.Color.Lighter(HoverLight)
-        : graphic.Color;
+    internal Color Shade(Graphic graphic)
+    {
+        if (graphic.Node != (Face?.Node ?? Node))
+        {
+            return graphic.Color;
+        }
+
+        var grey = DisabledColor?.WithAlpha(graphic.Color.A) ?? graphic.Color;
+        if (!IsInteractable)
+        {
+            return grey;
+        }
+
+        // On a popup that is arriving it colours in from grey, and takes its full colour as it begins to take presses.
+        var readiness = Arrival.ReadinessAt(Node);
+        return readiness < 1 ? Color.Lerp(grey, graphic.Color, Ease.InQuad(readiness))
+            : PointerRouter.Hovered == this ? graphic.Color.Lighter(HoverLight)
+            : graphic.Color;
+    }
 
     internal override void Click() => Guard.Run(Clicked);
 }

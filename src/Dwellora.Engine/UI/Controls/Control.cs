@@ -11,9 +11,11 @@ public abstract class Control : Component
 
     public bool IsInteractable { get; set; } = true;
 
-    /// <summary>Whether it runs, is interactable, and no canvas group above it forbids its use.</summary>
-    public bool IsUsable =>
-        IsRunning && IsInteractable && CanvasGroup.AllAbove(Node, static group => group.IsInteractable);
+    /// <summary>
+    /// Whether it runs, is interactable, no canvas group above it forbids its use and no popup above it is arriving.
+    /// </summary>
+    public bool IsUsable => IsRunning && IsInteractable
+        && CanvasGroup.AllAbove(Node, static group => group.IsInteractable) && Arrival.ReadinessAt(Node) >= 1;
 
     public RectNode RectNode => (RectNode)Node;
 

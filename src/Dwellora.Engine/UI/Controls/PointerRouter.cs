@@ -53,7 +53,7 @@ internal static class PointerRouter
         {
             Held.OrNull()?.Release();
             Held = control is { IsUsable: true } ? control : null;
-            Held?.Press();
+            Answer(Held, static held => held.Press());
         }
     }
 
@@ -85,7 +85,25 @@ internal static class PointerRouter
         dragged?.EndDrag();
         (dragged, pressedNode) = (null, null);
         Hold(null);
-        clicked?.Click();
+        Answer(clicked, static control => control.Click());
+    }
+
+    private static void Answer(Control? control, Action<Control> handle)
+    {
+        if (control is null)
+        {
+            return;
+        }
+
+        PlayerInput.IsAnsweringPress = true;
+        try
+        {
+            handle(control);
+        }
+        finally
+        {
+            PlayerInput.IsAnsweringPress = false;
+        }
     }
 
     private static void TurnWheel(Node? hit)
