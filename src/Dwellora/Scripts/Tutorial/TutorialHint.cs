@@ -20,6 +20,15 @@ public sealed class TutorialHint : Component
     /// <summary>Seconds before a hint that stands aside, covering nothing, looks for a better place.</summary>
     private const float RethinkSeconds = 1;
 
+    /// <summary>
+    /// Seconds that a hidden hint keeps one place before it fades in: as long as a sheet takes to slide in or the unlock
+    /// banner to pop in, so that what comes with the hint has come to rest where the hint keeps clear of it.
+    /// </summary>
+    private const float SettleSeconds = 0.3f;
+
+    /// <summary>Seconds after it begins to show in which a hint looks at the screen in every frame.</summary>
+    private const float ArrivalSeconds = 1;
+
     /// <summary>Units between two places of the bubble that are tried, and how many are tried each way.</summary>
     private const float Step = 16;
 
@@ -108,6 +117,12 @@ public sealed class TutorialHint : Component
     private double surveyedAt;
     private double chosenAt;
 
+    /// <summary>When the hint last took another place, or last waited hidden for its button.</summary>
+    private double settledAt;
+
+    /// <summary>When the hint was last hidden.</summary>
+    private double hiddenAt;
+
     /// <summary>Stands for what was kept clear when the placement in use was chosen.</summary>
     private int surveyed;
 
@@ -115,22 +130,34 @@ public sealed class TutorialHint : Component
     {
         group.Alpha = 0;
         (surveyedAt, placedFor) = (double.NegativeInfinity, default);
+        settledAt = hiddenAt = GameTime.RealNow;
         placed = new Placement(side, 0, 0, null);
         Point(side);
     }
 
+    /// <summary>
+    /// Places the hint before it shows, and shows it only once it has kept its place a while, so that it keeps clear
+    /// of what the player reads from its first frame on: of a sheet that slides in under it, or a banner that pops in.
+    /// </summary>
     protected override void OnLateUpdate()
     {
         var target = findTarget();
         var isShown = target is { IsRunning: true }
             && UiTree.ControlAt(target.RectNode.ScreenRect.Center) == target
             && !Array.Exists(yieldsTo, static other => other is { IsRunning: true, group.Alpha: > 0 });
-        group.Alpha = Maths.Clamp01(group.Alpha + (isShown ? 1 : -1) * GameTime.RealDelta / FadeSeconds);
         hand.IsActive = !forceHand.IsActive;
         if (isShown)
         {
             StandBeside(target!, Upright(target!.RectNode));
         }
+        else if (group.Alpha <= 0)
+        {
+            settledAt = GameTime.RealNow;
+        }
+
+        var isUp = isShown && (group.Alpha > 0 || GameTime.RealNow - settledAt >= SettleSeconds);
+        group.Alpha = Maths.Clamp01(group.Alpha + (isUp ? 1 : -1) * GameTime.RealDelta / FadeSeconds);
+        hiddenAt = group.Alpha <= 0 ? GameTime.RealNow : hiddenAt;
     }
 
     private static Vector2 Across(Vector2 side) => new(side.Y, side.X);
@@ -224,10 +251,12 @@ public sealed class TutorialHint : Component
     private void StandBeside(Control target, Rect button)
     {
         // A button that sinks keeps its hint; one that is scrolled or replaced has it placed anew, and so has one
-        // that a new text comes under. A hint that had to give way looks again now and then for a better place.
+        // that a new text comes under. A hint that had to give way looks again now and then for a better place, and
+        // one that is arriving looks in every frame, since what came with it may still be moving in.
         var hasMoved = Length(button.Center - placedFor.Center) + Length(button.Size - placedFor.Size) > Step
             || forceHand.IsActive != placedWithForce;
-        if (hasMoved || GameTime.RealNow - surveyedAt >= SurveySeconds)
+        var isArriving = GameTime.RealNow - hiddenAt < ArrivalSeconds;
+        if (hasMoved || isArriving || GameTime.RealNow - surveyedAt >= SurveySeconds)
         {
             surveyedAt = GameTime.RealNow;
             var seen = Survey(target);
@@ -240,6 +269,8 @@ public sealed class TutorialHint : Component
                 {
                     Point(best.Side);
                 }
+
+                settledAt = best == placed ? settledAt : GameTime.RealNow;
 
                 (placed, placedFor, placedWithForce, surveyed) = (best, button, forceHand.IsActive, seen);
                 chosenAt = GameTime.RealNow;
