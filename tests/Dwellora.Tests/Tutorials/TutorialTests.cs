@@ -317,7 +317,8 @@ public sealed class TutorialTests
 
     /// <summary>
     /// What the hint's hand or bubble lies over of what the player reads or taps, on its own canvas and those beneath
-    /// it: texts, buttons other than the one it points at, the counters of the top bar and the unlock banner.
+    /// it: texts, buttons other than the one it points at, the counters of the top bar, the unlock banner and the
+    /// pictures of the list rows.
     /// </summary>
     private static IEnumerable<string> Covered(TutorialHint hint, Control target)
     {
@@ -335,11 +336,18 @@ public sealed class TutorialTests
             hud.totalCPSNew_Text.Node.Parent!.Parent!, level.fillBarParent, level.currentLevel.Node.Parent!,
             Toast.current.layerUnlockMessage,
         ];
+        // On a phone the boost tab has the piggy's buttons above it, the first house beside it and the first row below,
+        // and no side free of all three: there the hand lies on the row's picture, the least of what it could cover.
+        var pictures = target.Node == Manager.bottomBtns && Screen.Size.X < 600 ? []
+            : World.FindAll<UpgradeButton>().Select(row => row.icon)
+                .Concat(World.FindAll<FeatureUpgradeButton>().Select(row => row.icon));
         var forms = UiSurvey.Texts.Where(label => IsBeneath(label.Node))
             .Select(label => ($"\"{label.Text}\"", UiSurvey.VisibleInk(label)))
             .Concat(World.FindAll<Button>().Where(button => button.IsRunning && button != target && IsBeneath(button.Node))
                 .Select(button => (button.Node.Path, UiSurvey.VisibleRect(button.RectNode))))
-            .Concat(counters.Where(counter => counter.IsLive).Select(counter => (counter.Path, Whole(counter))));
+            .Concat(counters.Where(counter => counter.IsLive).Select(counter => (counter.Path, Whole(counter))))
+            .Concat(pictures.Where(picture => picture.IsRunning)
+                .Select(picture => (picture.Node.Path, UiSurvey.VisibleRect(picture.RectNode))));
         // The glove and the disc it stands on, which are about round, take the same room however they are turned;
         // the faint rays behind the insisting hand are left out.
         var hand = (hint.forceHand.IsActive ? hint.forceHand : hint.hand).Find("Moving")!;

@@ -49,6 +49,15 @@ public sealed class TutorialHint : Component
     /// </summary>
     private const float PlateFit = 1.6f;
 
+    /// <summary>
+    /// How much taller than its text a picture beside it may be and still be the text's own, as a list row's picture of
+    /// its layer is.
+    /// </summary>
+    private const float PictureFit = 3.5f;
+
+    /// <summary>What a unit of a picture's area costs, as a share of a unit of words: covering it is the lesser harm.</summary>
+    private const float PictureShare = 0.1f;
+
     /// <summary>Units kept free around what must stay clear, so that the hint does not crowd it.</summary>
     private const float Margin = 3;
 
@@ -110,6 +119,9 @@ public sealed class TutorialHint : Component
 
     /// <summary>What the hint must leave clear, on the screen.</summary>
     private readonly List<Rect> keepClear = [];
+
+    /// <summary>What the hint had better leave clear, on the screen: it gives way to the words and buttons.</summary>
+    private readonly List<Rect> pictures = [];
     private readonly float[] bubbleCosts = new float[(2 * Steps + 1) * (2 * Steps + 1)];
     private Placement placed;
     private Rect placedFor;
@@ -217,8 +229,7 @@ public sealed class TutorialHint : Component
         {
             if (sibling != label.Node && sibling is RectNode { IsLive: true } icon && IsShown(icon.Get<Image>())
                 && OnScreen(icon, icon.Rect) is var beside && beside.Height <= PlateFit * own.Height
-                && beside.Min.Y < ink.Max.Y && ink.Min.Y < beside.Max.Y
-                && Math.Max(beside.Min.X - ink.Max.X, ink.Min.X - beside.Max.X) <= ink.Height)
+                && IsBeside(beside, ink))
             {
                 figure = Union(figure, beside);
             }
@@ -246,6 +257,42 @@ public sealed class TutorialHint : Component
         }
 
         return figure;
+    }
+
+    private static bool IsBeside(Rect icon, Rect ink) => icon.Min.Y < ink.Max.Y && ink.Min.Y < icon.Max.Y
+        && Math.Max(icon.Min.X - ink.Max.X, ink.Min.X - icon.Max.X) <= ink.Height;
+
+    /// <summary>
+    /// The pictures that go with a text, larger than its notes: a list row's picture of its layer, on its plate or on
+    /// its own once the plate is clear.
+    /// </summary>
+    private static Rect PicturesBeside(Label label, Rect ink)
+    {
+        var (pictures, own) = (default(Rect), OnScreen(label.Node, ((RectNode)label.Node).Rect));
+        foreach (var sibling in label.Node.Parent?.Children ?? [])
+        {
+            if (sibling == label.Node || sibling is not RectNode { IsLive: true } plate || plate.Get<Control>() is not null)
+            {
+                continue;
+            }
+
+            var picture = IsShown(plate.Get<Image>()) ? OnScreen(plate, plate.Rect) : default;
+            foreach (var child in plate.Children)
+            {
+                if (child is RectNode { IsLive: true } part && IsShown(part.Get<Image>()))
+                {
+                    picture = Union(picture, OnScreen(part, part.Rect));
+                }
+            }
+
+            if (!picture.IsEmpty && picture.Height > PlateFit * own.Height && picture.Height <= PictureFit * own.Height
+                && IsBeside(picture, ink))
+            {
+                pictures = Union(pictures, picture);
+            }
+        }
+
+        return pictures;
     }
 
     private void StandBeside(Control target, Rect button)
@@ -302,6 +349,7 @@ public sealed class TutorialHint : Component
     private int Survey(Control target)
     {
         keepClear.Clear();
+        pictures.Clear();
         var own = Node.GetInParents<Canvas>();
         foreach (var canvas in Canvas.BackToFront)
         {
@@ -313,6 +361,11 @@ public sealed class TutorialHint : Component
 
         var all = new HashCode();
         foreach (var rect in keepClear)
+        {
+            all.Add(Rounded(rect));
+        }
+
+        foreach (var rect in pictures)
         {
             all.Add(Rounded(rect));
         }
@@ -336,6 +389,10 @@ public sealed class TutorialHint : Component
                 // The hand may lie on the target's picture, so long as it leaves its words readable.
                 var isOnTarget = node.GetInParents<Button>() == target;
                 keepClear.Add((isOnTarget ? ink : Figure(label, ink)).Intersect(clip));
+                if (!isOnTarget && PicturesBeside(label, ink).Intersect(clip) is { IsEmpty: false } picture)
+                {
+                    pictures.Add(picture);
+                }
             }
 
             if (node.Get<Button>() is { IsRunning: true } button && button != target
@@ -460,7 +517,7 @@ public sealed class TutorialHint : Component
         return covering ? ClearCost * Covered(bubbleRect) : 0;
     }
 
-    /// <summary>The area of what must stay clear that a rectangle covers.</summary>
+    /// <summary>The area of what must stay clear that a rectangle covers, a picture's counting for less.</summary>
     private float Covered(Rect rect)
     {
         var area = 0f;
@@ -468,6 +525,11 @@ public sealed class TutorialHint : Component
         foreach (var clear in keepClear)
         {
             area += Area(clear.Intersect(grown));
+        }
+
+        foreach (var picture in pictures)
+        {
+            area += PictureShare * Area(picture.Intersect(grown));
         }
 
         return area;
