@@ -50,8 +50,7 @@ public sealed class FlightOrderTests
         CurrencyManager.Instance.currentCash = 1e7f;
         var rows = References.Instance.layerUpdatePanel.upgradeButtonsListInOrder;
         game.Finish(rows[0]);
-        var covered = new Dictionary<Label, string>();
-        var texts = new List<Label>();
+        var (covered, texts, seen) = (new Dictionary<Label, string>(), new List<Label>(), 0);
         Buy(rows[2].button, rows[1].button);
 
         // And in the boosts, below another boost.
@@ -59,6 +58,7 @@ public sealed class FlightOrderTests
         game.Wait(1);
         Buy(UiSurvey.Find("OfflineTime/Boost")!);
         Assert.Empty(covered.Values);
+        Assert.True(seen > 100, $"{seen} looks at a bill");
 
         void Buy(params Control[] buttons)
         {
@@ -92,6 +92,7 @@ public sealed class FlightOrderTests
             // A bill fills less than its square of sprite, and stays within that however it is turned.
             foreach (var bill in bills)
             {
+                seen++;
                 foreach (var label in texts.Where(label => label.IsRunning))
                 {
                     if (UiSurvey.VisibleInk(label) is var ink && ink.Intersect(bill) is { Width: > 0.5f, Height: > 0.5f })
