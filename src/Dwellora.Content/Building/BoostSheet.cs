@@ -43,6 +43,11 @@ public static class BoostSheet
 
         var cash = Action("Boost", Theme.Cash);
         var video = Action("BoostWithVideo", Theme.Video).Caption("Free", "video");
+        var price = cash.Amount("cash", Theme.ButtonText);
+
+        // The spent bills pop out of the price's first child, on the button's top edge. It is switched off, so that the
+        // price lays out only its notes and its amount.
+        price.Node.Parent!.Group("BillsFrom").At(Anchor.Top, 0, 0, 0).Hidden().SiblingIndex = 0;
         var row = card.Node.Add(new FeatureUpgradeButton
         {
             button = cash,
@@ -51,7 +56,7 @@ public static class BoostSheet
             description = card.Value("Title", Theme.Inked(17).Left()).At(Anchor.TopLeft, 230, -24, 292, 40),
             boostRewardInfo = card.Value("Info", Theme.Note.Left() with { Wraps = false })
                 .At(Anchor.TopLeft, 230, -55, 292, 22),
-            upgradePriceText = cash.Amount("cash", Theme.ButtonText),
+            upgradePriceText = price,
             upgradeWithCashButton = cash.Node,
             upgradeWithVideo = video.Node,
             upgradeButtonMax = card.Icon("crown").At(Anchor.Right, -76, 2, 56).Node,

@@ -33,8 +33,8 @@ public static class LayerSheet
         var tick = card.Icon("check").At(Anchor.Right, -30, 0, 30);
         var buy = card.Button("Build", Theme.Cash).At(Anchor.Right, -76, 2, 136, 62);
 
-        // The spent bills rise from the button's first child, above its price.
-        buy.Group("BillsFrom").At(Anchor.Top, 0, 14, 0);
+        // The spent bills pop out of the button's first child, on its top edge.
+        buy.Group("BillsFrom").At(Anchor.Top, 0, 0, 0);
         var price = buy.Amount("cash", Theme.Outlined(24));
         var padlock = buy.Icon("lock").At(Anchor.Center, 0, 2, 40);
 

@@ -2,8 +2,10 @@ namespace Dwellora.Content.Building;
 
 /// <summary>
 /// Lines the layer rows up from the top, stretched across, as a list's layout does. A row that shrinks while the player
-/// taps in the list, as a finished layer's does, keeps its length until the pointer leaves the list, or rests where
-/// closing the gap moves no row in sight but the finished ones.
+/// taps in the list, as a finished layer's does, or while something such as a popup lies over the list, keeps its
+/// length for now, so that nothing moves where the player aims. The gap slides shut, slowly enough for the eye to
+/// follow, once the list is in view and the pointer has been off it for a moment; or while the pointer rests over the
+/// list, where closing it moves no row in sight but the finished ones.
 /// </summary>
 internal sealed class WaitingRows : LayoutGroup
 {
@@ -11,6 +13,12 @@ internal sealed class WaitingRows : LayoutGroup
 
     /// <summary>Seconds without a press in the list after which the player counts as resting.</summary>
     public const float RestSeconds = 1.5f;
+
+    /// <summary>Seconds that the pointer stays off the list in view before its gaps close.</summary>
+    public const float AwaySeconds = 0.5f;
+
+    /// <summary>Units a second at which a gap closes: a finished row's in about a quarter of a second.</summary>
+    public const float SlideSpeed = 160;
 
     /// <summary>The length that each row had when it was last placed.</summary>
     private readonly Dictionary<RectNode, float> placed = [];
@@ -21,9 +29,17 @@ internal sealed class WaitingRows : LayoutGroup
     /// <summary>The rows shown, in order; kept, as the list is laid out every frame.</summary>
     private readonly List<RectNode> rows = [];
 
+    /// <summary>The rows whose gaps are looked at in this frame; kept, as for the rows.</summary>
+    private readonly List<RectNode> closing = [];
+
     private double lastPress = double.NegativeInfinity;
 
-    private Rect View => Node.Parent!.AsRect().ScreenRect;
+    /// <summary>When the pointer was last over the list, or the list last out of view, while a gap was held.</summary>
+    private double lastNear = double.NegativeInfinity;
+
+    private RectNode ViewNode => Node.Parent!.AsRect();
+
+    private Rect View => ViewNode.ScreenRect;
 
     private bool IsPointerOver => View.Contains(PlayerInput.PointerPosition);
 
@@ -37,11 +53,14 @@ internal sealed class WaitingRows : LayoutGroup
         }
     }
 
+    /// <summary>
+    /// Forgets how long the rows were, so that they take their lengths afresh when the list comes back; the gaps held
+    /// stay held until the list is seen again.
+    /// </summary>
     protected override void OnDisable()
     {
         base.OnDisable();
         placed.Clear();
-        held.Clear();
     }
 
     protected override void PlaceChildren(RectNode group)
@@ -56,7 +75,7 @@ internal sealed class WaitingRows : LayoutGroup
         }
 
         Hold();
-        if (held.Count > 0 && !IsTapping)
+        if (held.Count > 0)
         {
             Release(group);
         }
@@ -87,53 +106,115 @@ internal sealed class WaitingRows : LayoutGroup
         return length;
     }
 
-    /// <summary>Keeps the length of each row that shrank under a tapping player.</summary>
+    /// <summary>
+    /// What a press at the middle of the list would reach: the list itself when it is in view, something that lies
+    /// over it, or nothing when the list is off the screen.
+    /// </summary>
+    private (bool IsInView, bool IsCovered) Sight()
+    {
+        var middle = View.Center;
+        if (!new Rect(Vector2.Zero, Screen.Size).Contains(middle) || UiTree.HitTest(middle) is not { } hit)
+        {
+            return (false, false);
+        }
+
+        for (Node? node = hit; node is not null; node = node.Parent)
+        {
+            if (node == ViewNode)
+            {
+                return (true, false);
+            }
+        }
+
+        return (false, true);
+    }
+
+    /// <summary>Keeps the length of each row that shrank under a tapping player or under what covers the list.</summary>
     private void Hold()
     {
+        bool? isCovered = null;
         foreach (var row in rows)
         {
             if (held.TryGetValue(row, out var kept) && row.Size.Y >= kept)
             {
                 held.Remove(row);
             }
-            else if (placed.TryGetValue(row, out var was) && row.Size.Y < was && IsTapping)
+            else if (placed.TryGetValue(row, out var was) && row.Size.Y < was
+                && (IsTapping || (isCovered ??= Sight().IsCovered)))
             {
+                lastNear = held.Count == 0 ? GameTime.RealNow : lastNear;
                 held[row] = MathF.Max(was, held.GetValueOrDefault(row));
             }
         }
     }
 
     /// <summary>
-    /// Closes the gaps once the pointer has left the list. While it rests over the list, a gap closes only where that
-    /// moves no other row in sight: one above the pointer by scrolling as much, so that only the rows above it move, and
-    /// one below without scrolling, so that only the rows below it move.
+    /// Closes the gaps while the list is in view: all of them once the pointer has been off the list for a moment, and
+    /// while it rests over the list, only where that moves no other row in sight: one above the pointer by scrolling
+    /// as much, so that only the rows above it move, and one below without scrolling, so that only the rows below it
+    /// move.
     /// </summary>
     private void Release(RectNode group)
     {
-        if (!IsPointerOver)
+        var isInView = Sight().IsInView;
+        var now = GameTime.RealNow;
+        if (!isInView || IsPointerOver)
         {
-            held.Clear();
+            lastNear = now;
+        }
+
+        if (!isInView || IsTapping || (!IsPointerOver && now - lastNear < AwaySeconds))
+        {
             return;
         }
 
+        // In whole sixteenths of a unit, so that a gap closed in steps leaves the rows to the last bit where closing it
+        // at once would.
+        var step = MathF.Max(MathF.Round(SlideSpeed * GameTime.RealDelta * 16), 1) / 16;
         var (view, pointer) = (View, PlayerInput.PointerPosition.Y);
         var length = Length();
         var offset = group.AnchoredPosition.Y;
-        foreach (var (row, kept) in held.ToList())
+        closing.Clear();
+        closing.AddRange(held.Keys);
+        foreach (var row in closing)
         {
-            var (index, gap) = (rows.IndexOf(row), kept - row.Size.Y);
+            var (index, gap) = (rows.IndexOf(row), held[row] - row.Size.Y);
             var isAbove = row.ScreenRect.Max.Y > pointer;
-            var moving = isAbove ? rows.Take(index) : rows.Skip(index + 1);
-            var fits = isAbove ? offset - gap >= 0 : length - gap - offset >= view.Height;
-            if (index >= 0 && fits && !moving.Any(IsInSight))
+            if (IsPointerOver)
             {
-                (offset, length) = (isAbove ? offset - gap : offset, length - gap);
+                var fits = isAbove ? offset - gap >= 0 : length - gap - offset >= view.Height;
+                if (index < 0 || !fits || IsAnyInSight(isAbove ? 0 : index + 1, isAbove ? index : rows.Count))
+                {
+                    continue;
+                }
+            }
+
+            var shut = MathF.Min(step, gap);
+            offset -= IsPointerOver && isAbove ? shut : 0;
+            length -= shut;
+            if (shut < gap)
+            {
+                held[row] -= shut;
+            }
+            else
+            {
                 held.Remove(row);
             }
         }
 
         group.AnchoredPosition = group.AnchoredPosition with { Y = offset };
 
-        bool IsInSight(RectNode row) => !held.ContainsKey(row) && !row.ScreenRect.Intersect(view).IsEmpty;
+        bool IsAnyInSight(int from, int to)
+        {
+            for (var i = from; i < to; i++)
+            {
+                if (!held.ContainsKey(rows[i]) && !rows[i].ScreenRect.Intersect(view).IsEmpty)
+                {
+                    return true;
+                }
+            }
+
+            return false;
+        }
     }
 }

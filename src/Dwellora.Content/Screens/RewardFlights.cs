@@ -7,16 +7,18 @@ namespace Dwellora.Content.Screens;
 public static class RewardFlights
 {
     /// <summary>
-    /// Bills that rise from the top of a buy button and are gone before gravity brings them back to its price.
+    /// Bills that pop out of the top edge of a buy button and fall back into it. They hop no higher than the gap up to
+    /// the price of the row above, about 60 units, allows, and are gone before gravity brings them back to their own.
     /// </summary>
     private static readonly ParticleSettings SpentCash = new()
     {
         Burst = 5,
-        Life = (0.35f, 0.5f),
-        Speed = (30, 90),
-        Size = (22, 32),
-        Push = new Vector3(0, 180, 0),
-        Gravity = 240,
+        Life = (0.35f, 0.45f),
+        Speed = (10, 30),
+        Size = (20, 24),
+        Spread = new Vector3(36, 0, 0),
+        Push = new Vector3(0, 150, 0),
+        Gravity = 600,
         Spin = 200,
     };
 

@@ -87,16 +87,20 @@ public class UnlockingTests
         Assert.Equal(scrolled, list.listParent.AnchoredPosition);
     });
 
-    [Fact]
-    public void AHouseRestoredPartWayOpensTheListOnItsFirstOpenRowAlsoWhenTheFirstFrameOfPlayIsSlow()
+    /// <summary>
+    /// The rows that open next lie below the fold. Built up to the roof's taping, the cash buys every row; built up to
+    /// the deck's rail poles, it buys the deck's rails but not the first open row, the window frames.
+    /// </summary>
+    [Theory]
+    [InlineData(12, Fortune)]
+    [InlineData(14, 6000)]
+    public void AHouseRestoredPartWayOpensTheListOnItsFirstOpenRowAlsoWhenTheFirstFrameOfPlayIsSlow(int built, float cash)
     {
         using var install = new Install();
         install.Play(_ =>
         {
-            Cash = Fortune;
-
-            // Built up to the roof's taping: the rows that open next lie below the fold.
-            foreach (var data in Rows.Take(12).Select(row => row.buttonData))
+            Cash = cash;
+            foreach (var data in Rows.Take(built).Select(row => row.buttonData))
             {
                 var layer = $"{data.buttonType}{data.layerIndex}";
                 UserPrefs.SetLayerUpgradeCount(UserPrefs.selectedHouse, layer, data.totalUpgrade);
@@ -124,8 +128,11 @@ public class UnlockingTests
             game.Host.Step(1f / 3);
             game.Wait(SettleSeconds);
             var list = References.Instance.layerUpdatePanel;
+            var first = list.upgradeButtonsListInOrder.Find(row => row.IsOpen)!;
+            Assert.True(cash == Fortune || first.buttonData.GetUpdatePrice() > Cash, "The cash buys the first open row.");
+            Assert.True(list.upgradeButtonsListInOrder.Exists(row => row.IsOpen && row.buttonData.GetUpdatePrice() <= Cash));
             Assert.True(list.listParent.AnchoredPosition.Y > 0, "The list did not scroll.");
-            AssertListStartsWholeAt(list.upgradeButtonsListInOrder.Find(row => row.IsOpen)!);
+            AssertListStartsWholeAt(first);
         });
     }
 

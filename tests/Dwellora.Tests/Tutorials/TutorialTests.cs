@@ -1,5 +1,6 @@
 using Dwellora.Tests.Houses;
 using ZQCore;
+using static Dwellora.Tests.Houses.Site;
 
 namespace Dwellora.Tests.Tutorials;
 
@@ -7,7 +8,27 @@ public sealed class TutorialTests
 {
     private const int MoveLimit = 1500;
 
+    /// <summary>How long after it shows that a hint is looked at in every frame.</summary>
+    private const double FirstSeconds = 1.2;
+
     private static TutorialManager Manager => TutorialManager.Instance;
+
+    /// <summary>The steps that point at a button of the HUD, at each size of the follow-the-hints test.</summary>
+    public static TheoryData<TutorialType, int, int, string> StepsAtEverySize
+    {
+        get
+        {
+            var cases = new TheoryData<TutorialType, int, int, string>();
+            foreach (var kind in Enum.GetValues<TutorialType>().Except([TutorialType.UpdateFeature]))
+            {
+                cases.Add(kind, 540, 960, "en");
+                cases.Add(kind, 360, 640, "ru");
+                cases.Add(kind, 1200, 700, "ja");
+            }
+
+            return cases;
+        }
+    }
 
     private static Node[] Features =>
     [
@@ -46,6 +67,39 @@ public sealed class TutorialTests
             Assert.False(Manager.eventButton.IsActive);
             CountTaps(1);
             Assert.True(Manager.eventButton.IsActive);
+        });
+    }
+
+    /// <summary>
+    /// A step that comes due with the tap that finishes a layer shows its hint while the unlock banner pops in, beside a
+    /// button of either side column or of the house strip: from the hint's first frame on, it keeps off the banner and
+    /// all else that the player reads or taps.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(StepsAtEverySize))]
+    public void AHintThatComesWithAnUnlockBannerKeepsOffItFromItsFirstFrame(
+        TutorialType kind, int width, int height, string language)
+    {
+        using var install = new Install { HasTutorial = true, Language = language };
+        install.Play(_ =>
+        {
+            var index = Array.FindIndex(Manager.tutorials, step => step.type == kind);
+            Array.ForEach(Manager.tutorials[..index], done => UserPrefs.SetValue($"{done.type}Tutorial", true));
+            Manager.totalClickCount = Manager.tutorials[index].startIndex - 1;
+            var framing = Rows[0].buttonData;
+            UserPrefs.SetLayerUpgradeCount(
+                UserPrefs.selectedHouse, $"{framing.buttonType}{framing.layerIndex}", framing.totalUpgrade - 1);
+        });
+        install.Play(game =>
+        {
+            game.Resize(width, height);
+            new SimulatedPlayer(game).CloseEverything();
+            Cash = Fortune;
+            game.Tap(Rows[0].button);
+            Assert.Equal(kind, Manager.currentTutorial?.type);
+            Assert.True(Rows[0].isDone && Toast.current.layerUnlockMessage.IsActive);
+            WatchHints(game, 1.5, []);
+            Assert.Equal(1, StepOf(kind).tutorialObject.Require<TutorialHint>().group.Alpha);
         });
     }
 
@@ -264,7 +318,8 @@ public sealed class TutorialTests
 
     /// <summary>
     /// What the hint's hand or bubble lies over of what the player reads or taps, on its own canvas and those beneath
-    /// it: texts, buttons other than the one it points at, the counters of the top bar and the unlock banner.
+    /// it: texts, buttons other than the one it points at, the counters of the top bar, the unlock banner and the
+    /// pictures of the list rows.
     /// </summary>
     private static IEnumerable<string> Covered(TutorialHint hint, Control target)
     {
@@ -282,11 +337,18 @@ public sealed class TutorialTests
             hud.totalCPSNew_Text.Node.Parent!.Parent!, level.fillBarParent, level.currentLevel.Node.Parent!,
             Toast.current.layerUnlockMessage,
         ];
+        // On a phone the boost tab has the piggy's buttons above it, the first house beside it and the first row below,
+        // and no side free of all three: there the hand lies on the row's picture, the least of what it could cover.
+        var pictures = target.Node == Manager.bottomBtns && Screen.Size.X < 600 ? []
+            : World.FindAll<UpgradeButton>().Select(row => row.icon)
+                .Concat(World.FindAll<FeatureUpgradeButton>().Select(row => row.icon));
         var forms = UiSurvey.Texts.Where(label => IsBeneath(label.Node))
             .Select(label => ($"\"{label.Text}\"", UiSurvey.VisibleInk(label)))
             .Concat(World.FindAll<Button>().Where(button => button.IsRunning && button != target && IsBeneath(button.Node))
                 .Select(button => (button.Node.Path, UiSurvey.VisibleRect(button.RectNode))))
-            .Concat(counters.Where(counter => counter.IsLive).Select(counter => (counter.Path, Whole(counter))));
+            .Concat(counters.Where(counter => counter.IsLive).Select(counter => (counter.Path, Whole(counter))))
+            .Concat(pictures.Where(picture => picture.IsRunning)
+                .Select(picture => (picture.Node.Path, UiSurvey.VisibleRect(picture.RectNode))));
         // The glove and the disc it stands on, which are about round, take the same room however they are turned;
         // the faint rays behind the insisting hand are left out.
         var hand = (hint.forceHand.IsActive ? hint.forceHand : hint.hand).Find("Moving")!;
@@ -325,20 +387,47 @@ public sealed class TutorialTests
     }
 
     /// <summary>
+    /// Runs so many seconds, and looks at what each hint covers in every frame of its first second on the screen, as it
+    /// fades in and the banner that may have come with it pops in.
+    /// </summary>
+    private static void WatchHints(TestGame game, double seconds, Dictionary<TutorialHint, double> shownSince)
+    {
+        for (var frame = 0; frame < Math.Round(seconds / GameDriver.FrameSeconds); frame++)
+        {
+            game.Step();
+            foreach (var hint in World.FindAll<TutorialHint>())
+            {
+                if (hint.group.Alpha <= 0)
+                {
+                    shownSince.Remove(hint);
+                }
+                else if (GameTime.RealNow - shownSince.GetValueOrDefault(hint, GameTime.RealNow) is var shown
+                    && shown <= FirstSeconds && hint.findTarget() is { } target)
+                {
+                    shownSince.TryAdd(hint, GameTime.RealNow);
+                    var covered = Covered(hint, target).ToList();
+                    Assert.True(covered.Count == 0, $"{shown:0.00} s in: " + string.Join("\n", covered));
+                }
+            }
+        }
+    }
+
+    /// <summary>
     /// Closes what has opened, clicks where a hand points, and otherwise builds on. Returns what came up and the hints
     /// that pointed, in the order they first did.
     /// </summary>
     private static List<string> FollowHints(TestGame game, Func<bool> until)
     {
         List<string> seen = [];
+        var shownSince = new Dictionary<TutorialHint, double>();
         for (var move = 0; !until(); move++)
         {
             Assert.True(
                 move < MoveLimit, $"Stuck at {Manager.currentTutorial?.type} after {Manager.totalClickCount} taps.");
-            game.Wait(0.4);
+            WatchHints(game, 0.4, shownSince);
             seen.AddRange(Interruptions().Except(seen));
             new SimulatedPlayer(game).CloseEverything();
-            game.Wait(0.2);
+            WatchHints(game, 0.2, shownSince);
             if (World.FindAll<TutorialHint>().Find(hint => hint.group.Alpha == 1) is { } hint)
             {
                 var target = hint.findTarget()!;

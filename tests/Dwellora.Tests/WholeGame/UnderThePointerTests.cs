@@ -154,6 +154,61 @@ public sealed class UnderThePointerTests
             Assert.Equal(done.Min.Y - 6, next.Node.AsRect().ScreenRect.Max.Y, 1f);
         });
 
+    /// <summary>
+    /// A popup lies over the list for a while, just after the player finished a layer by taps, or as its last step is
+    /// taken under the popup: when it closes every buy button stands where it stood, until the player has looked away
+    /// from the list for a moment; then the gap closes in a slide that the eye can follow.
+    /// </summary>
+    [Theory]
+    [InlineData(540, 960, false)]
+    [InlineData(540, 960, true)]
+    [InlineData(360, 640, false)]
+    public void APopupOverTheListLeavesEveryBuyButtonWhereItStood(int width, int height, bool isFinishedUnderIt) =>
+        Install.PlayNew(game =>
+        {
+            game.Resize(width, height);
+            CurrencyManager.Instance.currentCash = 1e7f;
+            var rows = References.Instance.layerUpdatePanel.upgradeButtonsListInOrder;
+            game.Wait(2);
+            var first = rows.Find(row => row.IsOpen)!;
+            var next = rows[rows.IndexOf(first) + 1];
+            var buttons = rows.ToDictionary(row => row, row => row.button.RectNode.ScreenRect);
+            var taps = first.buttonData.totalUpgrade - first.buttonData.currentUpgrade - (isFinishedUnderIt ? 1 : 0);
+            for (var tap = 0; tap < taps; tap++)
+            {
+                game.Click(Screen.ToPixels(buttons[first].Center));
+                game.Wait(0.25);
+            }
+
+            // The player goes for the popup's close, and waits there; the last step may come meanwhile, as auto-build's.
+            World.Find<RemoveAdsInterstitialOffer>(includeInactive: true)!.Show(null, null);
+            var close = UiSurvey.Find("RemoveAdsOffer/Dialog/Close")!;
+            PlayerInput.ReportPointer(Screen.ToPixels(close.RectNode.ScreenRect.Center));
+            game.Wait(RestSeconds);
+            if (isFinishedUnderIt)
+            {
+                first.OnUpgradeButtonClick();
+            }
+
+            game.Wait(RestSeconds);
+            Assert.True(first.isDone);
+            game.Tap(close);
+            game.Wait(0.25);
+            Assert.All(rows.Where(row => !row.isDone), row => Assert.Equal(buttons[row], row.button.RectNode.ScreenRect));
+
+            var moves = new List<float>();
+            for (var frame = 0; frame < 120; frame++)
+            {
+                var was = next.button.RectNode.ScreenRect.Y;
+                game.Step();
+                moves.Add(next.button.RectNode.ScreenRect.Y - was);
+            }
+
+            Assert.Equal(first.Node.AsRect().ScreenRect.Min.Y - 6, next.Node.AsRect().ScreenRect.Max.Y, 1f);
+            Assert.True(moves.Count(move => move != 0) >= 10, $"The gap closed in {moves.Count(move => move != 0)} frames.");
+            Assert.InRange(moves.Max(MathF.Abs), 0, 5);
+        });
+
     private static Node SaleButton() =>
         HUD.Instance.rightSideHUD.Find(SaleButtonAnim.ButtonName) ?? throw new InvalidOperationException("No sale.");
 }

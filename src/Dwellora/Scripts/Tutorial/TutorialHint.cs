@@ -20,6 +20,15 @@ public sealed class TutorialHint : Component
     /// <summary>Seconds before a hint that stands aside, covering nothing, looks for a better place.</summary>
     private const float RethinkSeconds = 1;
 
+    /// <summary>
+    /// Seconds that a hidden hint keeps one place before it fades in: as long as a sheet takes to slide in or the unlock
+    /// banner to pop in, so that what comes with the hint has come to rest where the hint keeps clear of it.
+    /// </summary>
+    private const float SettleSeconds = 0.3f;
+
+    /// <summary>Seconds after it begins to show in which a hint looks at the screen in every frame.</summary>
+    private const float ArrivalSeconds = 1;
+
     /// <summary>Units between two places of the bubble that are tried, and how many are tried each way.</summary>
     private const float Step = 16;
 
@@ -39,6 +48,15 @@ public sealed class TutorialHint : Component
     /// plate or a price's notes are.
     /// </summary>
     private const float PlateFit = 1.6f;
+
+    /// <summary>
+    /// How much taller than its text a picture beside it may be and still be the text's own, as a list row's picture of
+    /// its layer is.
+    /// </summary>
+    private const float PictureFit = 3.5f;
+
+    /// <summary>What a unit of a picture's area costs, as a share of a unit of words: covering it is the lesser harm.</summary>
+    private const float PictureShare = 0.1f;
 
     /// <summary>Units kept free around what must stay clear, so that the hint does not crowd it.</summary>
     private const float Margin = 3;
@@ -101,12 +119,21 @@ public sealed class TutorialHint : Component
 
     /// <summary>What the hint must leave clear, on the screen.</summary>
     private readonly List<Rect> keepClear = [];
+
+    /// <summary>What the hint had better leave clear, on the screen: it gives way to the words and buttons.</summary>
+    private readonly List<Rect> pictures = [];
     private readonly float[] bubbleCosts = new float[(2 * Steps + 1) * (2 * Steps + 1)];
     private Placement placed;
     private Rect placedFor;
     private bool placedWithForce;
     private double surveyedAt;
     private double chosenAt;
+
+    /// <summary>When the hint last took another place, or last waited hidden for its button.</summary>
+    private double settledAt;
+
+    /// <summary>When the hint was last hidden.</summary>
+    private double hiddenAt;
 
     /// <summary>Stands for what was kept clear when the placement in use was chosen.</summary>
     private int surveyed;
@@ -115,22 +142,34 @@ public sealed class TutorialHint : Component
     {
         group.Alpha = 0;
         (surveyedAt, placedFor) = (double.NegativeInfinity, default);
+        settledAt = hiddenAt = GameTime.RealNow;
         placed = new Placement(side, 0, 0, null);
         Point(side);
     }
 
+    /// <summary>
+    /// Places the hint before it shows, and shows it only once it has kept its place a while, so that it keeps clear
+    /// of what the player reads from its first frame on: of a sheet that slides in under it, or a banner that pops in.
+    /// </summary>
     protected override void OnLateUpdate()
     {
         var target = findTarget();
         var isShown = target is { IsRunning: true }
             && UiTree.ControlAt(target.RectNode.ScreenRect.Center) == target
             && !Array.Exists(yieldsTo, static other => other is { IsRunning: true, group.Alpha: > 0 });
-        group.Alpha = Maths.Clamp01(group.Alpha + (isShown ? 1 : -1) * GameTime.RealDelta / FadeSeconds);
         hand.IsActive = !forceHand.IsActive;
         if (isShown)
         {
             StandBeside(target!, Upright(target!.RectNode));
         }
+        else if (group.Alpha <= 0)
+        {
+            settledAt = GameTime.RealNow;
+        }
+
+        var isUp = isShown && (group.Alpha > 0 || GameTime.RealNow - settledAt >= SettleSeconds);
+        group.Alpha = Maths.Clamp01(group.Alpha + (isUp ? 1 : -1) * GameTime.RealDelta / FadeSeconds);
+        hiddenAt = group.Alpha <= 0 ? GameTime.RealNow : hiddenAt;
     }
 
     private static Vector2 Across(Vector2 side) => new(side.Y, side.X);
@@ -190,8 +229,7 @@ public sealed class TutorialHint : Component
         {
             if (sibling != label.Node && sibling is RectNode { IsLive: true } icon && IsShown(icon.Get<Image>())
                 && OnScreen(icon, icon.Rect) is var beside && beside.Height <= PlateFit * own.Height
-                && beside.Min.Y < ink.Max.Y && ink.Min.Y < beside.Max.Y
-                && Math.Max(beside.Min.X - ink.Max.X, ink.Min.X - beside.Max.X) <= ink.Height)
+                && IsBeside(beside, ink))
             {
                 figure = Union(figure, beside);
             }
@@ -221,13 +259,51 @@ public sealed class TutorialHint : Component
         return figure;
     }
 
+    private static bool IsBeside(Rect icon, Rect ink) => icon.Min.Y < ink.Max.Y && ink.Min.Y < icon.Max.Y
+        && Math.Max(icon.Min.X - ink.Max.X, ink.Min.X - icon.Max.X) <= ink.Height;
+
+    /// <summary>
+    /// The pictures that go with a text, larger than its notes: a list row's picture of its layer, on its plate or on
+    /// its own once the plate is clear.
+    /// </summary>
+    private static Rect PicturesBeside(Label label, Rect ink)
+    {
+        var (pictures, own) = (default(Rect), OnScreen(label.Node, ((RectNode)label.Node).Rect));
+        foreach (var sibling in label.Node.Parent?.Children ?? [])
+        {
+            if (sibling == label.Node || sibling is not RectNode { IsLive: true } plate || plate.Get<Control>() is not null)
+            {
+                continue;
+            }
+
+            var picture = IsShown(plate.Get<Image>()) ? OnScreen(plate, plate.Rect) : default;
+            foreach (var child in plate.Children)
+            {
+                if (child is RectNode { IsLive: true } part && IsShown(part.Get<Image>()))
+                {
+                    picture = Union(picture, OnScreen(part, part.Rect));
+                }
+            }
+
+            if (!picture.IsEmpty && picture.Height > PlateFit * own.Height && picture.Height <= PictureFit * own.Height
+                && IsBeside(picture, ink))
+            {
+                pictures = Union(pictures, picture);
+            }
+        }
+
+        return pictures;
+    }
+
     private void StandBeside(Control target, Rect button)
     {
         // A button that sinks keeps its hint; one that is scrolled or replaced has it placed anew, and so has one
-        // that a new text comes under. A hint that had to give way looks again now and then for a better place.
+        // that a new text comes under. A hint that had to give way looks again now and then for a better place, and
+        // one that is arriving looks in every frame, since what came with it may still be moving in.
         var hasMoved = Length(button.Center - placedFor.Center) + Length(button.Size - placedFor.Size) > Step
             || forceHand.IsActive != placedWithForce;
-        if (hasMoved || GameTime.RealNow - surveyedAt >= SurveySeconds)
+        var isArriving = GameTime.RealNow - hiddenAt < ArrivalSeconds;
+        if (hasMoved || isArriving || GameTime.RealNow - surveyedAt >= SurveySeconds)
         {
             surveyedAt = GameTime.RealNow;
             var seen = Survey(target);
@@ -240,6 +316,8 @@ public sealed class TutorialHint : Component
                 {
                     Point(best.Side);
                 }
+
+                settledAt = best == placed ? settledAt : GameTime.RealNow;
 
                 (placed, placedFor, placedWithForce, surveyed) = (best, button, forceHand.IsActive, seen);
                 chosenAt = GameTime.RealNow;
@@ -271,6 +349,7 @@ public sealed class TutorialHint : Component
     private int Survey(Control target)
     {
         keepClear.Clear();
+        pictures.Clear();
         var own = Node.GetInParents<Canvas>();
         foreach (var canvas in Canvas.BackToFront)
         {
@@ -282,6 +361,11 @@ public sealed class TutorialHint : Component
 
         var all = new HashCode();
         foreach (var rect in keepClear)
+        {
+            all.Add(Rounded(rect));
+        }
+
+        foreach (var rect in pictures)
         {
             all.Add(Rounded(rect));
         }
@@ -305,6 +389,10 @@ public sealed class TutorialHint : Component
                 // The hand may lie on the target's picture, so long as it leaves its words readable.
                 var isOnTarget = node.GetInParents<Button>() == target;
                 keepClear.Add((isOnTarget ? ink : Figure(label, ink)).Intersect(clip));
+                if (!isOnTarget && PicturesBeside(label, ink).Intersect(clip) is { IsEmpty: false } picture)
+                {
+                    pictures.Add(picture);
+                }
             }
 
             if (node.Get<Button>() is { IsRunning: true } button && button != target
@@ -429,7 +517,7 @@ public sealed class TutorialHint : Component
         return covering ? ClearCost * Covered(bubbleRect) : 0;
     }
 
-    /// <summary>The area of what must stay clear that a rectangle covers.</summary>
+    /// <summary>The area of what must stay clear that a rectangle covers, a picture's counting for less.</summary>
     private float Covered(Rect rect)
     {
         var area = 0f;
@@ -437,6 +525,11 @@ public sealed class TutorialHint : Component
         foreach (var clear in keepClear)
         {
             area += Area(clear.Intersect(grown));
+        }
+
+        foreach (var picture in pictures)
+        {
+            area += PictureShare * Area(picture.Intersect(grown));
         }
 
         return area;
