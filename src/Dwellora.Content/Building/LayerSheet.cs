@@ -14,6 +14,7 @@ public static class LayerSheet
         var sheet = Sheet.Add(sheets, "Layers");
         var rows = sheet.Scrolling("List", isVertical: true, new WaitingRows(Sheet.RowSpacing, Sheet.RowPadding))
             .Inset(Sheet.Margin, Sheet.Margin, Sheet.Margin, 0).Content;
+        rows.Add(new Arrival());
         return sheet.Add(new UpgradeButtonList
         {
             anim = sheet.Require<Animator>(),

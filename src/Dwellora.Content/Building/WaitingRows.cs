@@ -5,7 +5,8 @@ namespace Dwellora.Content.Building;
 /// taps in the list, as a finished layer's does, or while something such as a popup lies over the list, keeps its
 /// length for now, so that nothing moves where the player aims. The gap slides shut, slowly enough for the eye to
 /// follow, once the list is in view and the pointer has been off it for a moment; or while the pointer rests over the
-/// list, where closing it moves no row in sight but the finished ones.
+/// list, where closing it moves no row in sight but the finished ones. When rows in sight do move by themselves, the
+/// list arrives again, as a popup does: it takes no press until they have stood still for a moment.
 /// </summary>
 internal sealed class WaitingRows : LayoutGroup
 {
@@ -20,8 +21,14 @@ internal sealed class WaitingRows : LayoutGroup
     /// <summary>Units a second at which a gap closes: a finished row's in about a quarter of a second.</summary>
     public const float SlideSpeed = 160;
 
+    /// <summary>Less than this, in units, is rounding rather than a move.</summary>
+    private const float Stillness = 0.01f;
+
     /// <summary>The length that each row had when it was last placed.</summary>
     private readonly Dictionary<RectNode, float> placed = [];
+
+    /// <summary>How far down the list each row stood when it was last placed, and where on the screen.</summary>
+    private readonly Dictionary<RectNode, (float Top, Rect Seen)> stood = [];
 
     /// <summary>The length that a shrunk row keeps for now.</summary>
     private readonly Dictionary<RectNode, float> held = [];
@@ -29,10 +36,18 @@ internal sealed class WaitingRows : LayoutGroup
     /// <summary>The rows shown, in order; kept, as the list is laid out every frame.</summary>
     private readonly List<RectNode> rows = [];
 
+    /// <summary>The rows that kept a gap as this frame began; kept, as for the rows.</summary>
+    private readonly HashSet<RectNode> gapped = [];
+
     /// <summary>The rows whose gaps are looked at in this frame; kept, as for the rows.</summary>
     private readonly List<RectNode> closing = [];
 
     private double lastPress = double.NegativeInfinity;
+
+    /// <summary>
+    /// Whether the list has been in view since it was switched on: until then nothing in it moves before the eye.
+    /// </summary>
+    private bool isSeen;
 
     /// <summary>When the pointer was last over the list, or the list last out of view, while a gap was held.</summary>
     private double lastNear = double.NegativeInfinity;
@@ -61,6 +76,8 @@ internal sealed class WaitingRows : LayoutGroup
     {
         base.OnDisable();
         placed.Clear();
+        stood.Clear();
+        isSeen = false;
     }
 
     protected override void PlaceChildren(RectNode group)
@@ -74,21 +91,36 @@ internal sealed class WaitingRows : LayoutGroup
             }
         }
 
+        isSeen = isSeen || Sight().IsInView;
         Hold();
+        var offset = group.AnchoredPosition.Y;
+        gapped.Clear();
         if (held.Count > 0)
         {
+            gapped.UnionWith(held.Keys);
             Release(group);
         }
 
+        // A gap closed by scrolling as much leaves the rows below it where they stood in the view; what moves is out of
+        // sight, or the finished rows whose gaps close, which hold nothing to press.
+        var scrolled = group.AnchoredPosition.Y - offset;
         group.Size = group.Size with { Y = MathF.Max(Length(), 0) };
-        var area = group.Rect;
-        var cursor = Padding;
+        var (area, view) = (group.Rect, View);
+        var (cursor, isMoved) = (Padding, false);
         foreach (var row in rows)
         {
             row.Size = row.Size with { X = area.Width };
             Place(row, area, new Vector2(0, cursor));
+            isMoved |= stood.TryGetValue(row, out var was) && MathF.Abs(cursor - scrolled - was.Top) > Stillness
+                && !gapped.Contains(row) && !was.Seen.Intersect(view).IsEmpty;
+            stood[row] = (cursor, row.ScreenRect);
             cursor += LengthOf(row) + Spacing;
             placed[row] = row.Size.Y;
+        }
+
+        if (isMoved)
+        {
+            Node.Require<Arrival>().Restart();
         }
     }
 
@@ -129,9 +161,17 @@ internal sealed class WaitingRows : LayoutGroup
         return (false, true);
     }
 
-    /// <summary>Keeps the length of each row that shrank under a tapping player or under what covers the list.</summary>
+    /// <summary>
+    /// Keeps the length of each row that shrank under a tapping player or under what covers the list, once the player
+    /// has seen it: before then, as under the loading screen, the rows take their lengths at once.
+    /// </summary>
     private void Hold()
     {
+        if (!isSeen)
+        {
+            return;
+        }
+
         bool? isCovered = null;
         foreach (var row in rows)
         {

@@ -1,10 +1,11 @@
 namespace Dwellora.Engine.UI;
 
 /// <summary>
-/// Belongs on a popup's own node. A popup that opens by itself, from a timer, a change of state or a start rather than
-/// in answer to the player's press, arrives: for its first moments no control under it takes a press and its buttons
-/// colour in, so a tap aimed at what stood there a moment before is not taken by it. One that opens in answer to a
-/// press is ready at once, since the player watched it come.
+/// Belongs on a popup's own node, or on a list's. A popup that opens by itself, from a timer, a change of state or a
+/// start rather than in answer to the player's press, arrives: for its first moments no control under it takes a press
+/// and its buttons colour in, so a tap aimed at what stood there a moment before is not taken by it. One that opens in
+/// answer to a press is ready at once, since the player watched it come. A list arrives again each time its rows move
+/// by themselves, so that a press aimed at a row is not taken by another that has moved into its place.
 /// </summary>
 public sealed class Arrival : Component
 {
@@ -27,6 +28,9 @@ public sealed class Arrival : Component
 
         return readiness;
     }
+
+    /// <summary>Arrives again from now, as its controls have moved by themselves.</summary>
+    public void Restart() => openedAt = GameTime.RealNow;
 
     protected override void OnEnable() =>
         openedAt = PlayerInput.IsAnsweringPress ? double.NegativeInfinity : GameTime.RealNow;

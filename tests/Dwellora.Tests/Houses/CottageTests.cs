@@ -38,14 +38,27 @@ public class CottageTests
         install.Play(_ => Assert.Equal((true, left), (ShownHouse.isCompleted, State())));
     }
 
+    /// <summary>
+    /// Closes what covers a button, and brings the pointer back to it: the list holds still under the pointer, and
+    /// takes presses once the gaps held under the popups, which may have begun to close, stand still.
+    /// </summary>
     private static void DismissPopups(TestGame game, Button covered)
     {
-        while (!UiSurvey.IsReachable(covered))
+        if (UiSurvey.IsReachable(covered))
+        {
+            return;
+        }
+
+        do
         {
             game.WaitUntil(() => game.CanTap("Close"), 10);
             game.Tap("Close");
             game.Wait(SettleSeconds);
         }
+        while (!UiSurvey.IsReachable(covered));
+
+        game.Wheel(Screen.ToPixels(covered.RectNode.ScreenRect.Center), 0);
+        game.WaitUntil(() => covered.IsUsable, 5);
     }
 
     private static string State() => $"{Income}/sec, " + string.Join(", ", Rows.Select(row =>

@@ -209,6 +209,43 @@ public sealed class UnderThePointerTests
             Assert.InRange(moves.Max(MathF.Abs), 0, 5);
         });
 
+    /// <summary>
+    /// The player goes back to a house whose first layers are done by tapping its picture, and aims at a buy button as
+    /// the list first shows it. Its finished rows then shrink, and it scrolls to the first open row, by themselves: a
+    /// press a moment later where the button stood buys that row or nothing.
+    /// </summary>
+    [Fact]
+    public void GoingBackToAHouseMovesNoOtherBuyButtonUnderAPress() => Install.PlayNew(game =>
+    {
+        CurrencyManager.Instance.currentCash = 1e9f;
+        var list = References.Instance.layerUpdatePanel;
+        foreach (var row in list.upgradeButtonsListInOrder.Take(2))
+        {
+            while (!row.buttonData.IsComplete)
+            {
+                row.OnUpgradeButtonClick();
+                game.Step();
+            }
+        }
+
+        UserPrefs.SetValue(UserPrefs.HouseUnlockKey(GameData.Data.GetHouseData(1)), true);
+        foreach (var delay in new[] { 0.05, 0.15, 0.25, 0.4 })
+        {
+            game.Tap("Houses/Content/House1");
+            game.Wait(2);
+            game.Tap("Houses/Content/House0");
+            var rows = list.upgradeButtonsListInOrder;
+            var aimed = rows.First(row => row.button.IsUsable);
+            var steps = rows.ToDictionary(row => row, row => row.buttonData.currentUpgrade);
+            var target = Screen.ToPixels(aimed.button.RectNode.ScreenRect.Center);
+            game.Wait(delay);
+            game.Click(target);
+            game.Wait(0.5);
+            Assert.All(rows.Where(row => row != aimed), row => Assert.True(
+                row.buttonData.currentUpgrade == steps[row], $"{row.Node.Name} was built {delay} s after the tap."));
+        }
+    });
+
     private static Node SaleButton() =>
         HUD.Instance.rightSideHUD.Find(SaleButtonAnim.ButtonName) ?? throw new InvalidOperationException("No sale.");
 }

@@ -53,14 +53,19 @@ public sealed partial class UpgradeButtonList : SlidingPanel
 
     /// <summary>
     /// Scrolls so that a row stands whole at the top, as the first one does before any scrolling: no sliver of the
-    /// row above shows over it.
+    /// row above shows over it. As the rows move by themselves, the list arrives again.
     /// </summary>
     public void FocusButtonPosition(UpgradeButton btn)
     {
         ArrangeRows();
         var gap = listParent.Get<LayoutGroup>()?.Padding ?? 0;
         var (view, row) = (listParent.Parent!.AsRect().ScreenRect, btn.Node.AsRect().ScreenRect);
-        listParent.AnchoredPosition = new Vector2(0, listParent.AnchoredPosition.Y + view.Max.Y - gap - row.Max.Y);
+        var shift = view.Max.Y - gap - row.Max.Y;
+        if (shift != 0)
+        {
+            listParent.AnchoredPosition = new Vector2(0, listParent.AnchoredPosition.Y + shift);
+            listParent.Get<Arrival>()?.Restart();
+        }
     }
 
     public void RemovePreviousList()
