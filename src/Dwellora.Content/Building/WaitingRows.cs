@@ -97,7 +97,12 @@ internal sealed class WaitingRows : LayoutGroup
         gapped.Clear();
         if (held.Count > 0)
         {
-            gapped.UnionWith(held.Keys);
+            // One by one: a set taking the keys whole would box their enumerator in every frame that a gap is held.
+            foreach (var row in held.Keys)
+            {
+                gapped.Add(row);
+            }
+
             Release(group);
         }
 
