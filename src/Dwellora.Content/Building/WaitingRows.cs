@@ -44,6 +44,9 @@ internal sealed class WaitingRows : LayoutGroup
 
     private double lastPress = double.NegativeInfinity;
 
+    /// <summary>What <see cref="Sight"/> found in this frame, once something asked.</summary>
+    private (bool IsInView, bool IsCovered)? sight;
+
     /// <summary>
     /// Whether the list has been in view since it was switched on: until then nothing in it moves before the eye.
     /// </summary>
@@ -91,7 +94,8 @@ internal sealed class WaitingRows : LayoutGroup
             }
         }
 
-        isSeen = isSeen || Sight().IsInView;
+        sight = null;
+        isSeen = isSeen || SightNow.IsInView;
         Hold();
         var offset = group.AnchoredPosition.Y;
         gapped.Clear();
@@ -128,6 +132,9 @@ internal sealed class WaitingRows : LayoutGroup
             Node.Require<Arrival>().Restart();
         }
     }
+
+    /// <summary>What a press at the middle of the list would reach, looked at once a frame.</summary>
+    private (bool IsInView, bool IsCovered) SightNow => sight ??= Sight();
 
     private float LengthOf(RectNode row) => MathF.Max(row.Size.Y, held.GetValueOrDefault(row));
 
@@ -177,7 +184,6 @@ internal sealed class WaitingRows : LayoutGroup
             return;
         }
 
-        bool? isCovered = null;
         foreach (var row in rows)
         {
             if (held.TryGetValue(row, out var kept) && row.Size.Y >= kept)
@@ -185,7 +191,7 @@ internal sealed class WaitingRows : LayoutGroup
                 held.Remove(row);
             }
             else if (placed.TryGetValue(row, out var was) && row.Size.Y < was
-                && (IsTapping || (isCovered ??= Sight().IsCovered)))
+                && (IsTapping || SightNow.IsCovered))
             {
                 lastNear = held.Count == 0 ? GameTime.RealNow : lastNear;
                 held[row] = MathF.Max(was, held.GetValueOrDefault(row));
@@ -201,7 +207,7 @@ internal sealed class WaitingRows : LayoutGroup
     /// </summary>
     private void Release(RectNode group)
     {
-        var isInView = Sight().IsInView;
+        var isInView = SightNow.IsInView;
         var now = GameTime.RealNow;
         if (!isInView || IsPointerOver)
         {
