@@ -53,9 +53,10 @@ public static class BoostSheet
             button = cash,
             icon = card.Plate("IconBase", Color.Hex(0xF3E6FF), 14).At(Anchor.Left, 42, 2, 64)
                 .Image("Icon", null).Sized(54, 54),
-            description = card.Value("Title", Theme.Inked(17).Left()).At(Anchor.TopLeft, 230, -24, 292, 40),
+            // Two lines of the title, even at the least size that a small window sets, stand clear of the info.
+            description = card.Value("Title", Theme.Inked(17).Left()).At(Anchor.TopLeft, 230, -24, 292, 44),
             boostRewardInfo = card.Value("Info", Theme.Note.Left() with { Wraps = false })
-                .At(Anchor.TopLeft, 230, -55, 292, 22),
+                .At(Anchor.TopLeft, 230, -57, 292, 22),
             upgradePriceText = price,
             upgradeWithCashButton = cash.Node,
             upgradeWithVideo = video.Node,

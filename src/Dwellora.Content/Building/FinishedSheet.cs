@@ -16,16 +16,12 @@ public static class FinishedSheet
         LineHeight: LineHeight, RentY: -GamePlayScene.SheetHeight + 6 + (RentHeight / 2),
         HintY: -(10 + PortraitTileHeight + GamePlayScene.SheetHeight) / 2);
 
-    /// <summary>Where they stand in the column of a wide screen: the tiles one under another, larger.</summary>
-    private static readonly Look Wide = new(
-        TilesY: -14 - (WideTilesHeight / 2), TilesHeight: WideTilesHeight, AreTilesStacked: true,
-        Tile: new Vector2(512, WideTileHeight), LineY: -14 - WideTilesHeight - 12 - (WideLineHeight / 2),
-        LineHeight: WideLineHeight, RentY: -14 - WideTilesHeight - 12 - WideLineHeight - 10 - (RentHeight / 2),
-        HintY: -14 - WideTilesHeight - 12 - (HintHeight / 2));
-
     private const float PortraitTileHeight = 140;
+
+    /// <summary>The tallest that the tiles stand in the column of a wide screen, and the least.</summary>
     private const float WideTileHeight = 184;
-    private const float WideTilesHeight = (3 * WideTileHeight) + (2 * TileSpacing);
+
+    private const float LeastWideTileHeight = 96;
     private const float TileSpacing = 10;
 
     /// <summary>The hint's height as a line between the tiles and the rent widget.</summary>
@@ -37,6 +33,22 @@ public static class FinishedSheet
     private const float HintHeight = 88;
 
     private const float RentHeight = 88;
+
+    /// <summary>What the column of a wide screen holds beside the tiles: margins, the hint as a line and the rent.</summary>
+    private const float WideRoomBesideTiles = 14 + 12 + WideLineHeight + 10 + RentHeight + 10;
+
+    /// <summary>Where they stand in the column of a wide screen: the tiles one under another, as tall as it allows.</summary>
+    private static Look Wide(float columnHeight)
+    {
+        var tileHeight = Math.Clamp(
+            (columnHeight - WideRoomBesideTiles - (2 * TileSpacing)) / 3, LeastWideTileHeight, WideTileHeight);
+        var tilesHeight = (3 * tileHeight) + (2 * TileSpacing);
+        return new(
+            TilesY: -14 - (tilesHeight / 2), TilesHeight: tilesHeight, AreTilesStacked: true,
+            Tile: new Vector2(512, tileHeight), LineY: -14 - tilesHeight - 12 - (WideLineHeight / 2),
+            LineHeight: WideLineHeight, RentY: -14 - tilesHeight - 12 - WideLineHeight - 10 - (RentHeight / 2),
+            HintY: -14 - tilesHeight - 12 - (HintHeight / 2));
+    }
 
     public static void Build(GamePlayScene scene)
     {
@@ -104,7 +116,7 @@ public static class FinishedSheet
     /// <param name="LineY">The middle of the hint as a line over the rent widget, down from the sheet's top.</param>
     /// <param name="RentY">The middle of the rent widget, down from the sheet's top.</param>
     /// <param name="HintY">The middle of the hint alone, down from the sheet's top.</param>
-    private sealed record Look(
+    private readonly record struct Look(
         float TilesY,
         float TilesHeight,
         bool AreTilesStacked,
@@ -128,7 +140,7 @@ public static class FinishedSheet
 
         private void Arrange()
         {
-            var look = GamePlayScene.IsWide ? Wide : Portrait;
+            var look = GamePlayScene.IsWide ? Wide(GamePlayScene.SheetHeight + GamePlayScene.ColumnGrowth) : Portrait;
             var isRentShown = references.rentOut.OrNull()?.widget is { IsActive: true };
             if ((look, isRentShown) == shown)
             {
@@ -157,9 +169,11 @@ public static class FinishedSheet
                 (caption.IsActive, wideCaption.IsActive) = (!look.AreTilesStacked, look.AreTilesStacked);
                 if (look.AreTilesStacked)
                 {
-                    plate.At(Anchor.Left, 16 + 72, Shapes.Lip / 2, 144, 144);
-                    icon.Sized(112, 112);
-                    wideCaption.Inset(184, 4, 56, 4 + Shapes.Lip);
+                    // The picture's plate is as tall as the tile leaves it, 144 at most.
+                    var side = MathF.Min(144, look.Tile.Y - 40);
+                    plate.At(Anchor.Left, 16 + (side / 2), Shapes.Lip / 2, side, side);
+                    icon.Sized(MathF.Round(side * 0.78f), MathF.Round(side * 0.78f));
+                    wideCaption.Inset(16 + side + 24, 4, 56, 4 + Shapes.Lip);
                 }
                 else
                 {

@@ -22,7 +22,7 @@ public static class HouseStrips
         var tabRing = tab.Group("Ring").Inset(-3)
             .Add(new Image { Sprite = Shapes.Outline(19, 0), Color = Theme.Reward });
         tab.Icon("boost").At(Anchor.Top, 0, -24, 40);
-        tab.Text("Boost", Theme.Caption with { Wraps = false }).Across(Anchor.Bottom, 16, 18, 1);
+        tab.Text("Boost", Theme.Caption with { Wraps = false }).Across(Anchor.Bottom, 16, 22, 2);
 
         var houses = bar.Strip("Houses", spacing: 7, padding: 4).Inset(84, 0, 0, 0);
         var events = bar.Strip("Events", spacing: 3, padding: 4).Inset(158, 0, 0, 0).Hidden();

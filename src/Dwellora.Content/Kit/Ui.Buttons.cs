@@ -6,6 +6,12 @@ public static partial class Ui
     public static Vector2 FeatureButtonSize => new(84, 80);
 
     /// <summary>
+    /// The height of a feature button's caption: a line of the least size that a small window sets. Its rim stays on
+    /// the button.
+    /// </summary>
+    private const float CaptionHeight = 22;
+
+    /// <summary>
     /// A raised, blank button. Place it, then give it a <see cref="Caption"/> or an <see cref="Amount"/>.
     /// </summary>
     public static Button Button(
@@ -59,7 +65,8 @@ public static partial class Ui
         body.Icon(icon).At(Anchor.Top, 0, Middle + 3, 48);
         if (caption is not null)
         {
-            body.Text(caption, Theme.Caption with { Wraps = false }).Across(Anchor.Bottom, 14, 18, margin: -2);
+            var style = Theme.Caption with { Wraps = false };
+            body.Text(caption, style).Across(Anchor.Bottom, 14, CaptionHeight, margin: style.Outline);
         }
 
         return button;

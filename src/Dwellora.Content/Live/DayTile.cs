@@ -37,7 +37,8 @@ internal static class DayTile
         // It shrinks to fit a narrow tile. Under it, what the amount is of: cash, gems, spins or seconds of 2x income.
         var amount = tile.Value("Amount", Theme.Outlined(34) with { Wraps = false, Alignment = Anchor.Bottom })
             .At(new Vector2(0.5f, 0.8f), 0, -64, 116, 30);
-        var kind = amount.RectNode.Value("Kind", Theme.Inked(14)).Across(Anchor.Bottom, -18, 36);
+        // One line, clear of the claim button under it even at the least size that a small window sets.
+        var kind = amount.RectNode.Value("Kind", Theme.Inked(14) with { Wraps = false }).Across(Anchor.Bottom, -13, 26);
         // The claim button stands on the tile, clear of its lower edge.
         var claim = tile.Group("Foot").Inset(46, 0, 46, 14).Group("Claim").At(Anchor.Bottom, 0, 10, ClaimWidth, ClaimHeight)
             .Clickable();

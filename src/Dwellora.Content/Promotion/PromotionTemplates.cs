@@ -27,7 +27,8 @@ public static class PromotionTemplates
         var page = root.Group("Page");
         if (!isLandscape)
         {
-            page.Sized(Screen.DesignSize.X, Screen.DesignSize.Y);
+            // As tall as the screen, which a wide one may make shorter than the design.
+            page.Upright(Screen.DesignSize.X);
         }
 
         var promo = page.Group("Promo").Add(new Image { Covers = !isLandscape });

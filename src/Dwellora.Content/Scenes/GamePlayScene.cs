@@ -17,9 +17,6 @@ public sealed class GamePlayScene
 
     public const float TopBarHeight = 104;
 
-    /// <summary>How many design widths across a screen gives the sheets a column of their own.</summary>
-    private const float WideFrom = 1.5f;
-
     private GamePlayScene()
     {
         Managers.Add(new GameManager());
@@ -37,14 +34,15 @@ public sealed class GamePlayScene
         Bottom = HudCanvas.Group("Bottom").At(
             Anchor.Bottom, 0, (SheetHeight + StripHeight) / 2, Screen.DesignSize.X, SheetHeight + StripHeight);
         Bottom.Add(new Docked(SheetHeight + StripHeight, movesAside: true));
-        TopBar = HudCanvas.Group("TopBar").At(Anchor.Top, 0, -TopBarHeight / 2, Screen.DesignSize.X, TopBarHeight);
+        TopBar = HudCanvas.Group("TopBar").At(Anchor.Top, 0, -TopBarHeight / 2, Screen.DesignSize.X, TopBarHeight)
+            .Add(new InView()).AsRect();
     }
 
     /// <summary>
     /// Whether the screen is so much wider than tall that the house strip and its sheets stand in a column at the
     /// right, from under the top bar to the bottom, and the view takes the rest.
     /// </summary>
-    public static bool IsWide => Screen.Size.X >= WideFrom * Screen.DesignSize.X;
+    public static bool IsWide => Screen.Size.X >= Screen.WideFrom * Screen.DesignSize.X;
 
     /// <summary>Units that the column of the strip and sheets takes from the width of the view.</summary>
     public static float ColumnWidth => IsWide ? Screen.DesignSize.X : 0;

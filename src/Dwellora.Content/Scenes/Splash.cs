@@ -75,9 +75,11 @@ public sealed partial class Splash
             if (framedFor != Screen.Size)
             {
                 framedFor = Screen.Size;
-                var whole = Backdrop.Size;
-                backdrop.Sprite = Middle(
-                    Screen.Size / MathF.Max(1, MathF.Max(Screen.Size.X / whole.X, Screen.Size.Y / whole.Y)));
+                // A window with fewer units than the design's screen shows more of the picture, smaller, and one
+                // larger than the whole picture shows it larger.
+                var (whole, design) = (Backdrop.Size, Screen.DesignSize);
+                var shown = Screen.Size * MathF.Max(1, MathF.Max(design.X / Screen.Size.X, design.Y / Screen.Size.Y));
+                backdrop.Sprite = Middle(shown / MathF.Max(1, MathF.Max(shown.X / whole.X, shown.Y / whole.Y)));
             }
         }
     }

@@ -27,7 +27,7 @@ public static class SaveNoticeView
     {
         var root = Ui.Canvas("SaveNotices", Sorting.Toast);
         var pill = root.Plate("Message", Theme.Ink.WithAlpha(0.92f), Theme.PillRadius)
-            .At(Anchor.Top, 0, -MessageLine, 356, MessageHeight);
+            .At(Anchor.Top, 0, -MessageLine, 346, MessageHeight);
         var sign = root.Plate("NotSaved", Theme.Alert, (int)(SignHeight / 2))
             .At(Anchor.Top, SignOffset, -SignLine, SignWidth, SignHeight);
         var content = sign.Row("Content", 4);

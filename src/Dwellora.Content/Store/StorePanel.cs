@@ -1,3 +1,4 @@
+using Dwellora.Content.Scenes;
 using Sorvane;
 using static Dwellora.StoreItem;
 
@@ -69,6 +70,7 @@ public sealed partial class StorePanel
         var sheet = root.Group("Slide").Animated(SlideUp).Group("Sheet").Inset(0, TopBarHeight, 0, 0);
         (sheet.AnchorMin, sheet.AnchorMax) = (Anchor.Bottom, Anchor.Top);
         sheet.ExtraSize = sheet.ExtraSize with { X = StorePopup.ShortListSize.X };
+        sheet.Add(new InView());
         sheet.Panel("Panel").Inset(0, 0, 0, -Theme.PanelRadius);
         sheet.Group("Cover").Inset(0, Theme.PanelRadius, 0, 0).Add(new ViewCover());
         sheet.Group("Ribbon").At(Anchor.Top, 0, -2, 300, 64)

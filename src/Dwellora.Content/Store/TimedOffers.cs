@@ -15,7 +15,8 @@ public static class TimedOffers
         button.Halo();
         var manager = scene.Timers.Add(new IAPOfferManager
         {
-            offerTitle = button.Body().Plate("Tag", Theme.Alert, 10).Across(Anchor.Bottom, 19, 36, 2)
+            // Two lines of the least size that a small window sets.
+            offerTitle = button.Body().Plate("Tag", Theme.Alert, 10).Across(Anchor.Bottom, 26, 46, 2)
                 .Value("Title", Theme.Caption).Inset(3, 1, 3, 1),
             iapOfferPanel = panel,
             iapOfferButton = button.Node,

@@ -136,7 +136,7 @@ public sealed unsafe class GameWindow : IDisposable
         var room = new Vector2(Raylib.GetMonitorWidth(monitor), Raylib.GetMonitorHeight(monitor));
         var size = Screen.DesignSize * (room.Y * MonitorShare / Screen.DesignSize.Y);
         var corner = Raylib.GetMonitorPosition(monitor) + (room - size) / 2;
-        Raylib.SetWindowMinSize((int)Screen.DesignSize.X / 2, (int)Screen.DesignSize.Y / 2);
+        Raylib.SetWindowMinSize((int)Screen.LeastWindow.X, (int)Screen.LeastWindow.Y);
         Raylib.SetWindowSize((int)size.X, (int)size.Y);
         Raylib.SetWindowPosition((int)corner.X, (int)corner.Y);
     }

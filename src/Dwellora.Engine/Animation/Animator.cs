@@ -11,6 +11,9 @@ public sealed class Animator(AnimatorController controller) : Component
     /// <summary>Whether it goes on while game time is paused.</summary>
     public bool UsesRealTime { get; init; }
 
+    /// <summary>Whether a state that comes to an end is still playing, as a pop-in does.</summary>
+    public bool IsPassing => isPlaying && state is { Loops: false };
+
     /// <summary>The state last entered, or null.</summary>
     public string? StateName => state?.Name;
 

@@ -9,6 +9,27 @@ public static class Screen
     /// <summary>The size in units that every screen is designed for.</summary>
     public static Vector2 DesignSize => new(540, 960);
 
+    /// <summary>
+    /// Design widths across from which a screen stands its lower part beside its upper part, and so needs less than
+    /// the design's height.
+    /// </summary>
+    public const float WideFrom = 1.5f;
+
+    /// <summary>
+    /// The fewest units of height that a wide screen is given, so that a short window draws larger: the least window's
+    /// height at <see cref="ReadableScale"/>.
+    /// </summary>
+    public const float WideHeight = 747;
+
+    /// <summary>The scale at which a caption's 14 units are 12 pixels, the least that reads well.</summary>
+    public const float ReadableScale = 12f / 14;
+
+    /// <summary>
+    /// The smallest window in pixels. In it the design is drawn at two thirds of its size, so letters are set at 18
+    /// units at least to stay 12 pixels high.
+    /// </summary>
+    public static Vector2 LeastWindow => new(360, 640);
+
     /// <summary>Pixels.</summary>
     public static int Width { get; private set; } = (int)DesignSize.X;
 
@@ -28,6 +49,15 @@ public static class Screen
     {
         (Width, Height) = (Math.Max(width, 1), Math.Max(height, 1));
         PixelsPerUnit = MathF.Min(Width / DesignSize.X, Height / DesignSize.Y);
+
+        // A window too short for the design height at a readable scale, but wide enough to stand the design's parts
+        // side by side, is given fewer units of height instead.
+        var larger = MathF.Min(ReadableScale, Height / WideHeight);
+        if (larger > PixelsPerUnit && Width / larger >= WideFrom * DesignSize.X)
+        {
+            PixelsPerUnit = larger;
+        }
+
         Size = new Vector2(Width, Height) / PixelsPerUnit;
     }
 

@@ -138,8 +138,53 @@ public class UiTests
         var corner = World.Add(Ui.Canvas("Screen", 0)).Group("Corner").At(Anchor.TopRight, -20, -20, 40);
         Assert.Equal(new Rect(500, 920, 40, 40), corner.ScreenRect);
 
-        game.Resize(1000, 480);
-        Assert.Equal(new Rect(1960, 920, 40, 40), corner.ScreenRect);
+        game.Resize(1080, 960);
+        Assert.Equal(new Rect(1040, 920, 40, 40), corner.ScreenRect);
+    });
+
+    [Theory]
+    [InlineData(1200, 700, 0.857f, 1400, true)]
+    [InlineData(1200, 640, 0.857f, 1400, true)]
+    [InlineData(2000, 1100, 1.146f, 1745, true)]
+    [InlineData(540, 960, 1, 540, false)]
+    [InlineData(360, 640, 0.667f, 540, false)]
+    [InlineData(650, 640, 0.667f, 975, true)]
+    public void AShortWideWindowGivesUpDesignHeightRatherThanDrawItsCaptionsUnderTwelvePixels(
+        int width, int height, float scale, float units, bool isWide) => Install.RunBare(game =>
+    {
+        game.Resize(width, height);
+        Assert.Equal(scale, Screen.PixelsPerUnit, 0.001f);
+        Assert.InRange(Screen.Size.X, units - 1, units + 1);
+        Assert.Equal(isWide, Screen.Size.X >= Screen.WideFrom * Screen.DesignSize.X);
+        Assert.True(Screen.Size.Y >= Screen.WideHeight - 0.5f);
+    });
+
+    [Theory]
+    [InlineData(540, 960, 12)]
+    [InlineData(1200, 700, 14)]
+    [InlineData(360, 640, 18)]
+    public void NoLetterShrinksUnderTwelvePixels(int width, int height, float least) => Install.RunBare(game =>
+    {
+        game.Resize(width, height);
+        var style = Theme.Inked(20) with { MinSize = 10, Wraps = false };
+        var label = new RectNode("Box").Value("Text", style, "Piggy Bank").Sized(20, 20);
+        Assert.Equal(least, label.SmallestSize);
+        Assert.False(label.Fits);
+    });
+
+    [Fact]
+    public void AWordTooWideAtTheLeastSizeIsSetNarrowerUpToAPoint() => Install.RunBare(game =>
+    {
+        game.Resize(360, 640);
+        var style = Theme.Caption with { Wraps = false };
+        Label In(float width) => new RectNode("Box").Value("Text", style, "Piggy Bank").Sized(width, 24);
+        var natural = In(500).InkRect.Width;
+
+        var narrowed = In(MathF.Round(natural * 0.9f));
+        Assert.True(narrowed.Fits);
+        Assert.Equal(18, narrowed.SmallestSize);
+        Assert.InRange(narrowed.InkRect.Width, natural * 0.8f, natural * 0.9f + 0.5f);
+        Assert.False(In(MathF.Round(natural * 0.7f)).Fits);
     });
 
     [Theory]

@@ -139,7 +139,7 @@ public sealed class DailyRewardTests
         SetGems(0);
         game.Press("Button_DailyGift");
         Assert.Equal(
-            ["Cash", "Spins", "Gems", "sec of 2x income", "Cash", "Spins", "Gems"],
+            ["Cash", "Spins", "Gems", "s of 2x income", "Cash", "Spins", "Gems"],
             UiSurvey.Texts.Where(label => label.Node.Name == "Kind").Select(label => label.Text));
         for (var day = 1; day <= 7; day++)
         {

@@ -53,6 +53,10 @@ public static class UiSurvey
             && !Contains(area, ink));
     }
 
+    /// <summary>How many pixels high its smallest letter is drawn, as its node is scaled now; 0 when it has none.</summary>
+    public static float SmallestPixels(Label label) =>
+        label.SmallestSize * label.Node.WorldScale.Y * Screen.PixelsPerUnit;
+
     /// <summary>What a text covers on the screen, less what the screen's edge or a clipping area hides.</summary>
     public static Rect VisibleInk(Label label)
     {

@@ -31,6 +31,10 @@ public static class Placement
         where T : SceneObject =>
         item.Place(anchor with { X = 0 }, anchor with { X = 1 }, new Vector2(0, y), new Vector2(-2 * margin, height));
 
+    /// <summary>Stretches it from the parent's bottom to its top, with a fixed width in the middle.</summary>
+    public static T Upright<T>(this T item, float width)
+        where T : SceneObject => item.Place(Anchor.Bottom, Anchor.Top, Vector2.Zero, new Vector2(width, 0));
+
     /// <summary>Moves the pivot without moving the rectangle.</summary>
     public static T Pivoted<T>(this T item, Vector2 pivot)
         where T : SceneObject

@@ -4,7 +4,9 @@ namespace Dwellora.Engine.UI;
 /// <param name="letters">The letters, which <see cref="Place"/> changes in place.</param>
 /// <param name="maxWidth">The width at which lines break; infinity keeps them whole.</param>
 /// <param name="shrink">A factor on every letter's size.</param>
-internal readonly struct Typesetter(List<Letter> letters, float maxWidth, float shrink)
+/// <param name="least">The size in units below which no letter is set, whatever the factor.</param>
+/// <param name="narrowing">A factor on every letter's width alone, 1 for the typeface's own.</param>
+internal readonly struct Typesetter(List<Letter> letters, float maxWidth, float shrink, float least, float narrowing = 1)
 {
     private const float LineHeight = 1.2f;
 
@@ -48,10 +50,10 @@ internal readonly struct Typesetter(List<Letter> letters, float maxWidth, float 
     }
 
     /// <summary>Sizes are whole units, which keeps the number of distinct glyph pictures small.</summary>
-    private float SizeOf(Letter letter) => MathF.Round(letter.Size * shrink);
+    private float SizeOf(Letter letter) => MathF.Max(MathF.Round(letter.Size * shrink), least);
 
     private float Advance(Letter letter) =>
-        letter.Character == '\n' ? 0 : Typefaces.Find(letter.Character).Advance * SizeOf(letter);
+        letter.Character == '\n' ? 0 : Typefaces.Find(letter.Character).Advance * SizeOf(letter) * narrowing;
 
     private (int End, float Width, float Size) LineAt(int start)
     {

@@ -8,8 +8,8 @@ public sealed class DailyRewardButton : Component
     private const float LastDayClaimScale = 0.75f;
 
     private static readonly Vector2 LastDayIconPosition = new(200, 0);
-    private static readonly Vector2 LastDayAmountPosition = new(90, -60);
-    private static readonly Vector2 LastDayAvailableAmountPosition = new(90, -30);
+    private static readonly Vector2 LastDayAmountPosition = new(104, -60);
+    private static readonly Vector2 LastDayAvailableAmountPosition = new(104, -30);
     private static readonly Vector2 LastDayAmountSize = new(170, 62);
     private static readonly Vector2 ClaimedMarkPosition = new(0, 15);
 
