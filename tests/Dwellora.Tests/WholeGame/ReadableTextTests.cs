@@ -1,5 +1,3 @@
-using static Dwellora.Tests.PlayerSteps;
-
 namespace Dwellora.Tests.WholeGame;
 
 /// <summary>What every screen shows stays readable in every window that the game allows.</summary>
@@ -65,25 +63,7 @@ public sealed class ReadableTextTests
             game.Wait(2);
             Inspect("Layers");
 
-            game.Wait(30);
-            var offers = The<IAPOfferManager>();
-            offers.offerTitle.Text = offers.offerStrings.MaxBy(title => title.Localized().Length)!.Localized();
-            offers.iapOfferButton.IsActive = true;
-            References.Instance.hud.featureButtons.Node.Find("FlyingRewards")!.IsActive = false;
-            game.Wait(1);
-            Inspect("HUD");
-            offers.iapOfferButton.IsActive = false;
-
-            var popups = World.Roots.Single(root => root.Name == "Popups_Canvas");
-            foreach (var popup in popups.Children.ToList())
-            {
-                popup.IsActive = true;
-                game.Wait(1.5);
-                Inspect(popup.Name);
-                popup.IsActive = false;
-                game.Wait(0.5);
-            }
-
+            Tours.HudAndPopups(game, Inspect);
             References.Instance.houseList.OnClickSelectHouse(0);
             References.Instance.featureUpgradePanel.FeaturesUnlocked =
                 References.Instance.layerUpdatePanel.upgradeButtonsListInOrder;
@@ -101,9 +81,7 @@ public sealed class ReadableTextTests
             game.Tap("StorePopup/Slide/Sheet/Close");
             game.Wait(1);
 
-            GameManager.Instance.SetGameState(GameState.SETTINGS);
-            game.Wait(1.5);
-            Inspect("Settings");
+            Tours.Settings(game, Inspect);
             game.TakeExceptions();
             Assert.True(flaws.Count == 0, string.Join("\n", flaws));
         });

@@ -105,29 +105,8 @@ public class WiringTests
                     select $"{screen}: {control.Node.Path} off its dialog");
             }
 
-            // The feature buttons have come, the offer's with its longest title, and nothing flies past.
-            game.Wait(30);
-            var offers = The<IAPOfferManager>();
-            offers.offerTitle.Text = offers.offerStrings.MaxBy(title => title.Localized().Length)!.Localized();
-            offers.iapOfferButton.IsActive = true;
-            References.Instance.hud.featureButtons.Node.Find("FlyingRewards")!.IsActive = false;
-            game.Wait(1);
-            Inspect("HUD");
-            offers.iapOfferButton.IsActive = false;
-
-            var popups = World.Roots.Single(root => root.Name == "Popups_Canvas");
-            foreach (var popup in popups.Children.ToList())
-            {
-                popup.IsActive = true;
-                game.Wait(1.5);
-                Inspect(popup.Name);
-                popup.IsActive = false;
-                game.Wait(0.5);
-            }
-
-            GameManager.Instance.SetGameState(GameState.SETTINGS);
-            game.Wait(1.5);
-            Inspect("Settings");
+            Tours.HudAndPopups(game, Inspect);
+            Tours.Settings(game, Inspect);
             game.TakeExceptions();
             Assert.True(flaws.Count == 0, string.Join("\n", flaws));
         });
