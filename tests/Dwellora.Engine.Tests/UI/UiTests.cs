@@ -160,10 +160,11 @@ public class UiTests
     });
 
     [Theory]
-    [InlineData(540, 960, 12)]
+    [InlineData(540, 960, 14)]
     [InlineData(1200, 700, 14)]
+    [InlineData(1920, 1080, 14)]
     [InlineData(360, 640, 18)]
-    public void NoLetterShrinksUnderTwelvePixels(int width, int height, float least) => Install.RunBare(game =>
+    public void NoLetterShrinksUnderFourteenUnitsNorTwelvePixels(int width, int height, float least) => Install.RunBare(game =>
     {
         game.Resize(width, height);
         var style = Theme.Inked(20) with { MinSize = 10, Wraps = false };

@@ -6,6 +6,9 @@ public sealed class ReadableTextTests
     /// <summary>Pixels below which a letter no longer reads well.</summary>
     private const float LeastPixels = 12;
 
+    /// <summary>Units below which no letter is set: 14 pixels at the design's scale.</summary>
+    private const float LeastUnits = 14;
+
     public static TheoryData<string, int, int> Cases
     {
         get
@@ -26,7 +29,7 @@ public sealed class ReadableTextTests
 
     [Theory]
     [MemberData(nameof(Cases))]
-    public void EveryTextIsTwelvePixelsOrMoreAndFits(string language, int width, int height)
+    public void EveryTextIsFourteenUnitsAndTwelvePixelsOrMoreAndFits(string language, int width, int height)
     {
         using var install = new Install { Language = language };
         install.Play(game =>
@@ -45,9 +48,11 @@ public sealed class ReadableTextTests
                     }
 
                     var pixels = UiSurvey.SmallestPixels(label);
-                    if (pixels is > 0 and < LeastPixels - 0.01f && !IsPassing(label.Node))
+                    var units = pixels / Screen.PixelsPerUnit;
+                    if (pixels > 0 && (pixels < LeastPixels - 0.01f || units < LeastUnits - 0.01f)
+                        && !IsPassing(label.Node))
                     {
-                        flaws.Add($"{text} is {pixels:0.0} px");
+                        flaws.Add($"{text} is {pixels:0.0} px, {units:0.0} units");
                     }
                 }
             }

@@ -2,7 +2,7 @@ namespace Dwellora.Engine.UI;
 
 /// <summary>
 /// Shows <see cref="RichText"/> in its rectangle, wrapping and then shrinking until it fits. Letters never come out
-/// smaller than <see cref="LeastPixels"/>: a text that is still too wide at that size is set narrower, down to
+/// smaller than <see cref="LeastSize"/>: a text that is still too wide at that size is set narrower, down to
 /// <see cref="LeastNarrowing"/> of its letters' width, as a condensed face would be.
 /// </summary>
 public sealed class Label : Graphic
@@ -24,6 +24,9 @@ public sealed class Label : Graphic
     /// </summary>
     public const float LeastPixels = 12;
 
+    /// <summary>Units below which no letter is set, whatever the window: 14 pixels at the design's scale.</summary>
+    public const float LeastUnits = 14;
+
     /// <summary>The narrowest that letters are set, as a share of their width, before a text counts as overflowing.</summary>
     public const float LeastNarrowing = 0.75f;
 
@@ -40,8 +43,8 @@ public sealed class Label : Graphic
 
     public TextStyle Style { get; }
 
-    /// <summary>The size in units that a letter takes at least on the screen of now: 12 at the design's scale.</summary>
-    public static float LeastSize => MathF.Ceiling(LeastPixels / Screen.PixelsPerUnit - 0.01f);
+    /// <summary>The size in units that a letter takes at least on the screen of now: 14, or 18 in the least window.</summary>
+    public static float LeastSize => MathF.Max(LeastUnits, MathF.Ceiling(LeastPixels / Screen.PixelsPerUnit - 0.01f));
 
     /// <summary>Setting the text that it already has costs nothing.</summary>
     public string Text { get; set; } = "";
