@@ -19,7 +19,7 @@ public static class Screen
     /// The fewest units of height that a wide screen is given, so that a short window draws larger: the least window's
     /// height at <see cref="ReadableScale"/>.
     /// </summary>
-    public const float WideHeight = 747;
+    public static float WideHeight => LeastWindow.Y / ReadableScale;
 
     /// <summary>The scale at which a caption's 14 units are 12 pixels, the least that reads well.</summary>
     public const float ReadableScale = 12f / 14;
